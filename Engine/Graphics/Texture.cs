@@ -1,0 +1,24 @@
+using SkiaSharp;
+
+namespace Quorvane.Tallycart.Engine;
+
+/// <summary>A picture for meshes, sprites and screens. It is painted the first time its pixels are needed.</summary>
+public sealed class Texture(int width, int height, Action<SKCanvas> paint)
+{
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Whether the picture tiles outside 0 to 1.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Premultiplied BGRA.</summary>
+    public SKImage Image => field ??= Paint();
+
+    private SKImage Paint()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        surface.Canvas.Clear();
+        paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Quorvane.Tallycart.Engine;
+
+/// <summary>Frame time in seconds. Game time follows <see cref="Scale"/>; unscaled time does not.</summary>
+public static class Time
+{
+    /// <summary>A longer frame is cut to this, so that a stall does not teleport everything.</summary>
+    public const float MaxFrameTime = 0.1f;
+
+    private static TimeProvider wallClock = TimeProvider.System;
+
+    public static float Scale { get; set; } = 1;
+    public static float Delta { get; private set; }
+    public static float UnscaledDelta { get; private set; }
+    public static double Now { get; private set; }
+    public static double UnscaledNow { get; private set; }
+    public static long Frame { get; private set; }
+
+    /// <summary>The local date and time in the real world.</summary>
+    public static DateTime WallClock => wallClock.GetUtcNow().LocalDateTime;
+
+    internal static void Reset(TimeProvider clock)
+    {
+        wallClock = clock;
+        Scale = 1;
+        Now = UnscaledNow = Delta = UnscaledDelta = Frame = 0;
+    }
+
+    internal static void Advance(float seconds)
+    {
+        UnscaledDelta = Math.Min(seconds, MaxFrameTime);
+        Delta = UnscaledDelta * Scale;
+        UnscaledNow += UnscaledDelta;
+        Now += Delta;
+        Frame++;
+    }
+}

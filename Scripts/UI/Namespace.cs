@@ -1,0 +1,1 @@
+namespace Quorvane.Tallycart.UI;
