@@ -1,1 +1,3 @@
 namespace Quorvane.Tallycart.Desktop;
+
+public static class AssemblyMarkerDesktop;

@@ -9,7 +9,10 @@ public static class Time
     private static TimeProvider wallClock = TimeProvider.System;
 
     public static float Scale { get; set; } = 1;
-    public static float Delta { get; private set; }
+
+    /// <summary>Zero from the moment the game is paused, so that nothing more completes in the rest of that frame.</summary>
+    public static float Delta { get => Scale == 0 ? 0 : field; private set; }
+
     public static float UnscaledDelta { get; private set; }
     public static double Now { get; private set; }
     public static double UnscaledNow { get; private set; }

@@ -44,7 +44,8 @@ public sealed class RoutineHandle
         if (phase != FramePhase.Update || Time.Frame == waitingSinceFrame) return false;
         return awaited switch
         {
-            Wait wait => wait.Condition?.Invoke() ?? Time.Now >= wait.DueAt,
+            Wait { Condition: { } condition } => condition(),
+            Wait wait => wait == Wait.Frame || Time.Scale > 0 && Time.Now >= wait.DueAt,
             Tween tween => !tween.IsRunning,
             _ => true,
         };

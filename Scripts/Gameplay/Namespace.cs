@@ -1,1 +1,3 @@
 namespace Quorvane.Tallycart.Gameplay;
+
+public static class AssemblyMarkerGameplay;

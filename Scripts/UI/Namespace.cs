@@ -1,1 +1,3 @@
 namespace Quorvane.Tallycart.UI;
+
+public static class AssemblyMarkerUI;

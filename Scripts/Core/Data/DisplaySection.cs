@@ -1,0 +1,3 @@
+namespace Quorvane.Tallycart.Core;
+
+public enum DisplaySection { General, Shelf, Fridge, Freezer, FruitRack }

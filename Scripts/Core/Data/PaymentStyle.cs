@@ -1,0 +1,3 @@
+namespace Quorvane.Tallycart.Core;
+
+public enum PaymentStyle { Random, ExactChange, RoundUp, SmallestExcess, BigBills, ChangeOptimizer }

@@ -1,0 +1,3 @@
+namespace Quorvane.Tallycart.Core;
+
+public enum BillStatus { Unpaid, Paid, Charged }

@@ -1,0 +1,19 @@
+namespace Quorvane.Tallycart.Core;
+
+public sealed class Loan
+{
+    public string? DisplayName { get; set; }
+    public decimal Principal { get; set; }
+    public decimal InterestRate { get; set; }
+    public int TotalPayments { get; set; }
+    public int PaymentInterval { get; set; } = 1;
+
+    /// <summary>The instalment bills issued so far, paid or not.</summary>
+    public int PaymentsMade { get; set; }
+
+    public int StartDay { get; set; }
+    public decimal LatePayment { get; set; }
+    public bool IsCompleted => PaymentsMade >= TotalPayments;
+    public decimal PaymentAmount => (Principal + Principal * InterestRate) / TotalPayments;
+    public int NextPaymentDay => StartDay + PaymentInterval * PaymentsMade;
+}

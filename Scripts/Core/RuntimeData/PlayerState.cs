@@ -1,0 +1,3 @@
+namespace Quorvane.Tallycart.Core;
+
+public enum PlayerState { Free, Holding, Moving, Working, Busy, Paused }

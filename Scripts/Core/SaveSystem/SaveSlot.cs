@@ -1,0 +1,45 @@
+using Newtonsoft.Json;
+
+namespace Quorvane.Tallycart.Core;
+
+/// <summary>What a slot holds: a save, nothing, or a damaged file that must be left as it is.</summary>
+public readonly record struct SaveSlot(GameData? Data, bool IsDamaged)
+{
+    private const string SlotKey = "Slot";
+
+    /// <summary>The slot to play, counted from 1.</summary>
+    public static int Chosen
+    {
+        get => Preferences.GetInt(SlotKey, 1);
+        set => Preferences.SetInt(SlotKey, value);
+    }
+
+    public static string FileName(int slot) => $"GameData{slot}";
+
+    /// <summary>Logs the file and the cause when the slot is damaged.</summary>
+    public static SaveSlot Read(int slot)
+    {
+        string? damage;
+        try
+        {
+            var data = SaveSystem.LoadData<GameData>(FileName(slot));
+            damage = data is null ? null : SaveInspector.FindDamage(data);
+            if (damage is null) return new SaveSlot(data, IsDamaged: false);
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException or OverflowException or ArgumentException
+                                          || DataFolder.IsFileFailure(exception))
+        {
+            damage = exception.Message;
+        }
+
+        Log.Error($"{DataFolder.PathOf(FileName(slot))}.json is damaged: {damage}");
+        return new SaveSlot(null, IsDamaged: true);
+    }
+
+    public static void Backup(int slot) => DataFolder.Copy(FileName(slot) + ".json", FileName(slot) + ".json.bak");
+
+    public static void Delete(int slot)
+    {
+        foreach (string extension in (string[])[".json", ".dat", ".json.bak"]) DataFolder.Delete(FileName(slot) + extension);
+    }
+}
