@@ -1,0 +1,14 @@
+namespace Quorvane.Tallycart.Gameplay;
+
+/// <summary>The things a customer might say on one occasion.</summary>
+public sealed class Dialogue
+{
+    public IReadOnlyList<LocalizedString> lines { get; init; } = [];
+
+    public LocalizedString? GetRandomLine()
+    {
+        if (lines.Count > 0) return Rng.Pick(lines);
+        Log.Warning("Dialogue list is empty.");
+        return null;
+    }
+}

@@ -1,0 +1,124 @@
+namespace Quorvane.Tallycart.Gameplay;
+
+public sealed partial class DataManager
+{
+    private const int MainMenuScene = 0;
+
+    private DateTime sessionStartTime;
+    private bool hasWorldStarted;
+    private bool owesBackup;
+
+    /// <summary>Raised during a save, for world objects to write their records.</summary>
+    public event Action? OnSave;
+
+    /// <summary>False when nothing was written; the slot then keeps its old file.</summary>
+    public bool SaveGameData()
+    {
+        // Objects that have not started are not listening yet, and would be missing from the file.
+        if (!hasWorldStarted) return false;
+
+        Data.SavedFurnitures.Clear();
+        Data.SavedBoxes.Clear();
+        Data.SavedFurnitureBoxes.Clear();
+        Data.SavedCleanables.Clear();
+        Data.TotalMinutes = TimeManager.Instance.TotalMinutes;
+        Data.LastSaved = Time.WallClock;
+        Data.TotalPlaytime += Data.LastSaved.ToUniversalTime() - sessionStartTime.ToUniversalTime();
+        sessionStartTime = Data.LastSaved;
+        OnSave?.Invoke();
+
+        return TryWrite(() =>
+        {
+            if (owesBackup) WriteBackup();
+            SaveSystem.SaveData(Data, SaveSlot.FileName(SaveSlot.Chosen));
+        });
+    }
+
+    /// <summary>Part of the save does not fit today's content and is left out. The file as it was is kept as a backup.</summary>
+    public void ReportDropped(string what)
+    {
+        Log.Error($"{SaveSlot.FileName(SaveSlot.Chosen)}.json: {what}.");
+        owesBackup = true;
+    }
+
+    /// <summary>The product that a save names: none for id 0, and none with a report for an unknown id.</summary>
+    public Product? FindSavedProduct(int id)
+    {
+        var product = GetProductById(id);
+        if (product is null && id != 0) ReportDropped($"unknown product id {id}");
+        return product;
+    }
+
+    protected override void OnStart()
+    {
+        Game.SentToBackground += HandleBackground;
+        Game.Quitting += HandleQuit;
+        StartRoutine(AllowSavingOnceStarted());
+    }
+
+    protected override void OnDestroy()
+    {
+        Game.SentToBackground -= HandleBackground;
+        Game.Quitting -= HandleQuit;
+    }
+
+    private void LoadGameData()
+    {
+        var slot = SaveSlot.Read(SaveSlot.Chosen);
+        Data = slot.Data ?? NewGame();
+        if (slot.IsDamaged)
+        {
+            // The scene is still black. It never counts as loaded, so it never saves over the file.
+            SceneLoader.LoadAsync(MainMenuScene);
+            return;
+        }
+
+        if (slot.Data is not null) new WorldRebuild(this).Run();
+        IsLoaded = true;
+        sessionStartTime = Time.WallClock;
+    }
+
+    private GameData NewGame()
+    {
+        var data = new GameData();
+        data.Initialize();
+        data.LicensedProducts.UnionWith(
+            LicenseDB.Where(license => license.IsOwnedByDefault).SelectMany(license => license.Products).Select(product => product.ProductID));
+        return data;
+    }
+
+    private Routine AllowSavingOnceStarted()
+    {
+        yield return Wait.EndOfFrame;
+        hasWorldStarted = IsLoaded;
+        if (owesBackup) TryWrite(WriteBackup);
+    }
+
+    private void WriteBackup()
+    {
+        SaveSlot.Backup(SaveSlot.Chosen);
+        owesBackup = false;
+    }
+
+    private static bool TryWrite(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            Log.Error($"The game could not be saved: {exception.Message}");
+            return false;
+        }
+    }
+
+    private void HandleBackground() => SaveGameData();
+
+    private void HandleQuit()
+    {
+        Tweens.StopAll();
+        if (hasWorldStarted && !SaveGameData()) Game.ExitCode = 1;
+    }
+}

@@ -1,0 +1,100 @@
+namespace Quorvane.Tallycart.Gameplay;
+
+/// <summary>Owns the slot's data and the catalogues. Money, experience and selling prices change only here.</summary>
+public sealed partial class DataManager : Component
+{
+    private const float ExperienceGrowthPerLevel = 1.08f;
+    private const int MaxLevelUpsPerGrant = 100;
+
+    public static DataManager Instance { get; private set; } = null!;
+
+    public event Action<decimal>? OnMoneyChanged;
+    public event Action<int>? OnPriceChanged;
+    public event Action<float>? OnExperienceGain;
+    public event Action<int>? OnLevelUp;
+
+    public required LocalizedString levelUpMessage { get; init; }
+
+    public IReadOnlyList<Product> ProductDB { get; private set; } = [];
+    public IReadOnlyList<Template<Furniture>> FurnitureDB { get; private set; } = [];
+    public IReadOnlyList<License> LicenseDB { get; private set; } = [];
+    public IReadOnlyList<LoanTemplate> LoanTemplateDB { get; private set; } = [];
+    public GameData Data { get; private set; } = null!;
+    public bool IsLoaded { get; private set; }
+
+    /// <summary>Every change is booked into the day's summary. Refusing a payment is the caller's task.</summary>
+    public decimal PlayerMoney
+    {
+        get => Data.PlayerMoney;
+        set
+        {
+            decimal change = value - Data.PlayerMoney;
+            Data.PlayerMoney = value;
+            OnMoneyChanged?.Invoke(value);
+            if (change > 0) Data.CurrentSummary.TotalRevenues += change;
+            if (change < 0) Data.CurrentSummary.TotalSpending -= change;
+        }
+    }
+
+    /// <summary>Whether the balance covers the price. If not, the player is told.</summary>
+    public bool CanAfford(decimal price, LocalizedString refusal) => PlayerMoney >= price || Notices.Refuse(refusal);
+
+    public Product? GetProductById(int id) => ProductDB.FirstOrDefault(product => product.ProductID == id);
+
+    public Template<Furniture>? GetFurnitureById(int id) => FurnitureDB.FirstOrDefault(template => template.Prototype.FurnitureID == id);
+
+    public License? GetLicenseById(int id) => LicenseDB.FirstOrDefault(license => license.LicenseID == id);
+
+    // Here and below, converting a float beyond the range of int gives int.MaxValue.
+    public int CalculateExperienceForNextLevel() =>
+        (int)MathF.Ceiling(MathF.Pow(GameConfig.Instance.GrowthFactor, Data.CurrentLevel - 1) * GameConfig.Instance.BaseExperience);
+
+    public void AddExperience(int baseAmount)
+    {
+        int gain = Math.Max(1, (int)MathF.Round(MathF.Pow(ExperienceGrowthPerLevel, Data.CurrentLevel - 1) * baseAmount));
+        Data.CurrentExperience = int.CreateSaturating((long)Data.CurrentExperience + gain);
+
+        for (int i = 0; i < MaxLevelUpsPerGrant && Data.CurrentExperience >= Needed(); i++)
+        {
+            Data.CurrentExperience -= Needed();
+            Data.CurrentLevel++;
+            OnLevelUp?.Invoke(Data.CurrentLevel);
+            UIEvents.RaiseMessage(levelUpMessage.Text, Color.Yellow);
+            AudioManager.Instance.PlaySFX(AudioID.LevelUp);
+        }
+
+        OnExperienceGain?.Invoke(Data.CurrentExperience / (float)Needed());
+
+        int Needed() => Math.Max(1, CalculateExperienceForNextLevel());
+    }
+
+    public void AddCustomProductPrice(CustomPrice customPrice)
+    {
+        if (FindCustomPrice(customPrice.ProductId) is { } existing) existing.PriceInCents = customPrice.PriceInCents;
+        else Data.CustomPrices.Add(customPrice);
+        OnPriceChanged?.Invoke(customPrice.ProductId);
+    }
+
+    /// <summary>What the product sells for: the player's price, or else its cost.</summary>
+    public decimal GetCustomProductPrice(Product product) => FindCustomPrice(product.ProductID)?.PriceInCents / 100m ?? product.Price;
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        ProductDB = [.. Resources.LoadAll<Product>("Products").OrderBy(product => product.ProductID)];
+        FurnitureDB = [.. Resources.LoadAll<Template<Furniture>>("Furnitures").OrderBy(template => template.Prototype.FurnitureID)];
+        LicenseDB = Resources.LoadAll<License>("Licenses");
+        LoanTemplateDB = [.. Resources.LoadAll<LoanTemplate>("LoanTemplates").OrderBy(template => template.Principal)];
+        LoadGameData();
+    }
+
+    private CustomPrice? FindCustomPrice(int productId)
+    {
+        foreach (var price in Data.CustomPrices)
+        {
+            if (price.ProductId == productId) return price;
+        }
+
+        return null;
+    }
+}
