@@ -20,6 +20,7 @@ public sealed class Game : IDisposable
         Localizer.Reset();
         Input.Reset();
         View.Reset();
+        AudioMixer.Reset();
     }
 
     public static event Action? SentToBackground;
@@ -42,6 +43,8 @@ public sealed class Game : IDisposable
         Input.BeginFrame();
         SceneLoader.Advance();
         Scene.StartPending();
+        Simulation.Advance();
+        Navigation.Advance();
         Scene.Update();
         RoutineRunner.Resume(FramePhase.Update);
         Tweens.Advance();
@@ -50,6 +53,7 @@ public sealed class Game : IDisposable
         View.Advance();
         RoutineRunner.Resume(FramePhase.EndOfFrame);
         Scene.FlushDestroyed();
+        WorldLabel.RedrawStale();
     }
 
     /// <summary>The window was minimised.</summary>
@@ -72,5 +76,6 @@ public sealed class Game : IDisposable
         Scene.Clear(keepPersistent: false);
         RoutineRunner.Clear();
         Tweens.Clear();
+        Simulation.Reset();
     }
 }

@@ -10,7 +10,7 @@ public sealed class CheckoutItem : Component
     public void Initialize(Product product, Action? onScanCallback)
     {
         Node.Layer = GameConfig.Instance.CheckoutItemLayer.ToSingleLayer();
-        Node.Add(new BoxCollider(product.Size, Vector3.UnitY * product.Size.Y / 2) { IsTrigger = true });
+        Node.Add(BoxCollider.Standing(product.Size)).IsTrigger = true;
         Product = product;
         onScan += onScanCallback;
     }

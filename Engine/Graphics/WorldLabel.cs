@@ -1,0 +1,65 @@
+namespace Quorvane.Tallycart.Engine;
+
+/// <summary>
+/// Text in the world, centred on its node and shrunk to fit its box. It lies in the node's XY plane and reads from the -Z side.
+/// Its mesh is rebuilt at most once a frame, and only after a change.
+/// </summary>
+public sealed class WorldLabel(TextStyle style, Vector2 box) : Component
+{
+    private static readonly List<WorldLabel> stale = [];
+
+    private MeshRenderer? renderer;
+
+    /// <summary>Carries the size of the text as it is now shown; zero for none.</summary>
+    public event Action<Vector2>? Redrawn;
+
+    public string Text { get; set => Change(ref field, value); } = "";
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
+
+    /// <summary>From 0, lit like paper, to 1, shining like a screen.</summary>
+    public float Glow { get; init; }
+
+    internal static void RedrawStale()
+    {
+        foreach (var label in stale) Log.Guard(label, static label => label.Redraw());
+        stale.Clear();
+    }
+
+    protected override void OnEnable() => MarkStale();
+
+    private void Change<T>(ref T part, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(part, value)) return;
+        part = value;
+        MarkStale();
+    }
+
+    private void MarkStale()
+    {
+        if (IsRunning && !stale.Contains(this)) stale.Add(this);
+    }
+
+    private void Redraw()
+    {
+        if (!IsRunning) return;
+
+        var layout = new TextLayout(Text, style with { Weight = GlyphAtlas.Weight }, box.X);
+        float scale = Math.Min(1, Math.Min(box.X / layout.Size.X, box.Y / layout.Size.Y));
+        float width = box.X / scale;
+        var builder = new MeshBuilder();
+        foreach (var (character, origin, _) in layout.Place(width))
+        {
+            if (char.IsWhiteSpace(character.Char)) continue;
+            float cut = Math.Min(GlyphAtlas.CellSize, TextLayout.Advance(character.Char, GlyphAtlas.Weight) + 2 * GlyphAtlas.OriginInCell.X);
+            var size = new Vector2(cut, GlyphAtlas.CellSize) * character.Size;
+            var center = origin - GlyphAtlas.OriginInCell * character.Size + size / 2 - new Vector2(width, layout.Size.Y) / 2;
+            builder.Paint(character.Color ?? Color, glow: Glow)
+                .Panel(new Vector3(center.X, -center.Y, 0) * scale, -Vector3.UnitZ, size * scale, GlyphAtlas.CellOf(character.Char, cut));
+        }
+
+        if (renderer is null) renderer = Node.Add(new MeshRenderer(builder.Build(), GlyphAtlas.Material) { CastsShadow = false, SortingOrder = 1 });
+        else renderer.Mesh = builder.Build();
+        renderer.Enabled = Text != "";
+        Redrawn?.Invoke(layout.Size * scale);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Quorvane.Tallycart.Engine;
+
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance)
+{
+    public Node Node => Collider.Node;
+}
+
+/// <summary>Questions about the colliders as they stand now. Triggers count.</summary>
+public static class Physics
+{
+    internal static List<Collider> Colliders { get; } = [];
+
+    public static RayHit? Raycast(Ray ray, float distance, LayerMask mask)
+    {
+        var end = ray.PointAt(distance);
+        var (min, max) = (Vector3.Min(ray.Origin, end), Vector3.Max(ray.Origin, end));
+        Collider? nearest = null;
+        foreach (var collider in Colliders)
+        {
+            if (mask.Has(collider.Node.Layer) && collider.Volume.IsNear(min, max) && collider.Volume.Intersect(ray) is { } hit && hit <= distance)
+                (nearest, distance) = (collider, hit);
+        }
+
+        return nearest is null ? null : new RayHit(nearest, ray.PointAt(distance), distance);
+    }
+
+    public static bool OverlapsBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, LayerMask mask) =>
+        Overlaps(Volume.Box(center, halfExtents, rotation), mask);
+
+    public static bool OverlapsSphere(Vector3 center, float radius, LayerMask mask) => Overlaps(Volume.Sphere(center, radius), mask);
+
+    internal static void ReportTouches()
+    {
+        for (int i = 0; i < Colliders.Count; i++)
+        {
+            if (Colliders[i].ReportsTouches) Log.Guard(Colliders[i], static trigger => trigger.ReportTouches());
+        }
+    }
+
+    private static bool Overlaps(in Volume volume, LayerMask mask)
+    {
+        foreach (var collider in Colliders)
+        {
+            if (mask.Has(collider.Node.Layer) && volume.Overlaps(collider.Volume)) return true;
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Quorvane.Tallycart.Core;
+
+public sealed record AudioData(AudioID id, AudioClip clip);

@@ -1,3 +1,0 @@
-namespace Quorvane.Tallycart.Gameplay;
-
-public static class AssemblyMarkerGameplay;
