@@ -42,6 +42,7 @@ public sealed class Game : IDisposable
         Time.Advance(seconds);
         Input.BeginFrame();
         SceneLoader.Advance();
+        Pointers.Dispatch();
         Scene.StartPending();
         Simulation.Advance();
         Navigation.Advance();
@@ -54,6 +55,7 @@ public sealed class Game : IDisposable
         RoutineRunner.Resume(FramePhase.EndOfFrame);
         Scene.FlushDestroyed();
         WorldLabel.RedrawStale();
+        Screen.Layout();
     }
 
     /// <summary>The window was minimised.</summary>

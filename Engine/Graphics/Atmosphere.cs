@@ -8,8 +8,12 @@ public static class Atmosphere
 
     public static Color FogColor { get; set; }
 
+    /// <summary>The part of the world that gets sun shadows and lamp light.</summary>
+    public static Bounds LitBounds { get; set; }
+
     /// <summary>What is on these layers is drawn over the world, so that held objects never cut into walls.</summary>
     public static LayerMask OverlayLayers { get; set; }
 
-    internal static void Reset() => (Sun, FogColor, OverlayLayers) = (null, Color.Hex(0xC4DDF0), default);
+    internal static void Reset() =>
+        (Sun, FogColor, LitBounds, OverlayLayers) = (null, Color.Hex(0xC4DDF0), new Bounds(default, new Vector3(20)), default);
 }

@@ -9,5 +9,10 @@ public static class RenderWorld
     /// </summary>
     public static event Action<MeshRenderer>? RendererChanged;
 
+    /// <summary>A lamp or a room's light came on or went off.</summary>
+    public static event Action? LightsChanged;
+
+    internal static void ReportLights() => LightsChanged?.Invoke();
+
     internal static void Report(MeshRenderer renderer) => RendererChanged?.Invoke(renderer);
 }

@@ -49,6 +49,9 @@ public static class Input
         _ => VirtualInput.Axis(name),
     };
 
+    /// <summary>A widget took this frame's press.</summary>
+    internal static void KeepPressFromWorld() => (PointerPress, Mouse) = (null, default);
+
     internal static void Reset()
     {
         queue.Clear();

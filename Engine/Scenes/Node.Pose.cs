@@ -7,8 +7,16 @@ public partial class Node
     private bool isPoseStale = true;
 
     public Vector3 LocalPosition { get; set => ChangePose(ref field, value); }
-    public Quaternion LocalRotation { get; set => ChangePose(ref field, value); } = Quaternion.Identity;
     public Vector3 LocalScale { get; set => ChangePose(ref field, value); } = Vector3.One;
+
+    public Quaternion LocalRotation
+    {
+        get;
+        set
+        {
+            if (ChangePose(ref field, value)) OnTurned();
+        }
+    } = Quaternion.Identity;
 
     public Vector3 Position
     {
@@ -44,11 +52,14 @@ public partial class Node
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
-    private void ChangePose<T>(ref T part, T value) where T : IEquatable<T>
+    protected virtual void OnTurned() { }
+
+    private bool ChangePose<T>(ref T part, T value) where T : IEquatable<T>
     {
-        if (part.Equals(value)) return;
+        if (part.Equals(value)) return false;
         part = value;
         MarkMoved();
+        return true;
     }
 
     // A stale node has only stale descendants, whose components have been told already.

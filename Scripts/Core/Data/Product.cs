@@ -29,7 +29,6 @@ public sealed class Product : IPurchasable
     public int ProductID => productId;
     public ProductCategory Category => category;
     public string Name => name;
-    public Texture? Icon => icon;
     public decimal Price => priceInCents / 100m;
     public decimal MarketPrice => CalculateMarketPrice();
     public int OrderTime => orderTime;
@@ -40,6 +39,9 @@ public sealed class Product : IPurchasable
     public Int3 BoxQuantity => boxQuantity;
     public bool OverrideShelfQuantity => overrideShelfQuantity;
     public Int3 ShelfQuantity => shelfQuantity;
+
+    /// <summary>A picture of the model, unless one was authored.</summary>
+    public Texture? Icon => field ??= icon ?? (model is null ? null : Thumbnail.Of(model.Build));
 
     /// <summary>The size of the box that the product ships in, or zero without one.</summary>
     public Vector3 BoxSize => box?.PrototypeNode.Get<IBox>()?.Size ?? Vector3.Zero;

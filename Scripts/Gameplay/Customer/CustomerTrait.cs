@@ -3,6 +3,7 @@ namespace Quorvane.Tallycart.Gameplay;
 /// <summary>How one kind of customer behaves.</summary>
 public sealed class CustomerTrait
 {
+    public string name { get; init; } = "";
     public float walkSpeed { get; init; } = 1.5f;
     public float runSpeed { get; init; } = 2.5f;
     public float continueShoppingChance { get; init; } = 0.5f;

@@ -3,6 +3,7 @@ namespace Quorvane.Tallycart.Gameplay;
 /// <summary>The things a customer might say on one occasion.</summary>
 public sealed class Dialogue
 {
+    public string name { get; init; } = "";
     public IReadOnlyList<LocalizedString> lines { get; init; } = [];
 
     public LocalizedString? GetRandomLine()

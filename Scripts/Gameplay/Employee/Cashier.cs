@@ -1,7 +1,7 @@
 namespace Quorvane.Tallycart.Gameplay;
 
 /// <summary>Stands behind a counter, which then runs its sales by itself.</summary>
-public sealed class Cashier : Employee
+public sealed class Cashier(EmployeeDesign design) : Employee(design)
 {
     public override EmployeeType Type => EmployeeType.Cashier;
 

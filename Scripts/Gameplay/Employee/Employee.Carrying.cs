@@ -13,16 +13,10 @@ public abstract partial class Employee
 
     private float ikWeight;
 
-    /// <summary>Where a carried box is attached.</summary>
-    public required Node hipsBone { get; init; }
-
-    public Node? leftHandTarget { get; init; }
-    public Node? rightHandTarget { get; init; }
-
     /// <summary>The box that the employee carries or is going for.</summary>
     protected Box? targetBox { get; set; }
 
-    protected bool IsCarrying => targetBox.Exists() && targetBox.Node.Parent == hipsBone;
+    protected bool IsCarrying => targetBox.Exists() && targetBox.Node.Parent == design.hipsBone;
 
     /// <summary>Walks up to the target box and picks it up, or forgets it if it stops being wanted on the way.</summary>
     protected Routine FetchBox(Func<Box, bool> isWanted)
@@ -40,7 +34,7 @@ public abstract partial class Employee
     {
         if (targetBox is not { } box) yield break;
 
-        box.AttachToEmployee(hipsBone);
+        box.AttachToEmployee(design.hipsBone);
         SetIKWeight(1, LiftSeconds);
         box.Node.TurnLocalTo(CarryRotation, LiftSeconds);
         box.Node.JumpLocalTo(CarryPosition, LiftHeight, LiftSeconds);
@@ -66,7 +60,7 @@ public abstract partial class Employee
     private void GuideHands(float weight)
     {
         ikWeight = weight;
-        animator.SetHandTarget(Hand.Left, leftHandTarget, weight);
-        animator.SetHandTarget(Hand.Right, rightHandTarget, weight);
+        animator.SetHandTarget(Hand.Left, design.leftHandTarget, weight);
+        animator.SetHandTarget(Hand.Right, design.rightHandTarget, weight);
     }
 }

@@ -1,26 +1,20 @@
 namespace Quorvane.Tallycart.Gameplay;
 
 /// <summary>Hired staff. Each kind loops over its tasks, and rests at its spot while there is nothing to do.</summary>
-public abstract partial class Employee : Walker
+public abstract partial class Employee(EmployeeDesign design) : Walker
 {
     protected const float WALK_SPEED = 1.5f;
 
     private Vector3 originalPosition;
     private Quaternion originalRotation;
 
-    /// <summary>The pause between searches for work, and between units while stocking.</summary>
-    public float taskInterval { get; init; } = 0.5f;
-
-    public required Texture? avatar { private get; init; }
-    public required string description { private get; init; }
-    public required int cost { private get; init; }
-    public required BillTemplate salaryBill { private get; init; }
-
     public abstract EmployeeType Type { get; }
-    public Texture? Avatar => avatar;
-    public string Description => description;
-    public int Cost => cost;
-    public BillTemplate SalaryBill => salaryBill;
+    public Texture? Avatar => design.avatar;
+    public LocalizedString Description => design.description;
+    public int Cost => design.cost;
+    public BillTemplate SalaryBill => design.salaryBill;
+
+    protected float taskInterval => design.taskInterval;
 
     public void Dismiss()
     {
@@ -36,8 +30,8 @@ public abstract partial class Employee : Walker
         base.OnCreate();
         (originalPosition, originalRotation) = (Node.Position, Node.Rotation);
         InitializeNavMeshAgent();
-        leftHandTarget?.SetParent(hipsBone);
-        rightHandTarget?.SetParent(hipsBone);
+        design.leftHandTarget?.SetParent(design.hipsBone);
+        design.rightHandTarget?.SetParent(design.hipsBone);
     }
 
     protected override void OnStart() => StartRoutine(Work());

@@ -1,7 +1,7 @@
 namespace Quorvane.Tallycart.Gameplay;
 
 /// <summary>Cleans the floor and takes empty boxes to the trash can.</summary>
-public sealed class Janitor : Employee
+public sealed class Janitor(EmployeeDesign design) : Employee(design)
 {
     private Cleaner? cleaner;
     private Cleanable? cleanable;

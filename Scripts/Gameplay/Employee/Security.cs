@@ -1,7 +1,7 @@
 namespace Quorvane.Tallycart.Gameplay;
 
 /// <summary>Chases thieves with a bat.</summary>
-public sealed class Security : Employee
+public sealed class Security(EmployeeDesign design) : Employee(design)
 {
     private const float RUN_SPEED = 2.8f;
     private const float RepathSeconds = 0.1f;

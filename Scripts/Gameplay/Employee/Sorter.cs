@@ -1,7 +1,7 @@
 namespace Quorvane.Tallycart.Gameplay;
 
 /// <summary>Carries filled boxes from outside the warehouse onto its racks.</summary>
-public sealed class Sorter : Employee
+public sealed class Sorter(EmployeeDesign design) : Employee(design)
 {
     private Rack? emptyRack;
 

@@ -1,7 +1,7 @@
 namespace Quorvane.Tallycart.Gameplay;
 
 /// <summary>Fills labelled shelves from the boxes on the warehouse's racks.</summary>
-public sealed class Stocker : Employee
+public sealed class Stocker(EmployeeDesign design) : Employee(design)
 {
     private Shelf? shelfToStock;
     private Rack? sourceRack;

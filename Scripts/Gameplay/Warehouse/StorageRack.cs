@@ -1,7 +1,7 @@
 namespace Quorvane.Tallycart.Gameplay;
 
 /// <summary>Furniture that stores whole boxes. The staff use it while it stands inside the warehouse.</summary>
-public sealed class StorageRack : Furniture
+public sealed class StorageRack(FurnitureDesign design) : Furniture(design)
 {
     /// <summary>In hierarchy order, which is also their order in the save.</summary>
     public List<Rack> Racks { get; private set; } = [];

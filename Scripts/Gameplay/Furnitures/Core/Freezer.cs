@@ -1,7 +1,7 @@
 namespace Quorvane.Tallycart.Gameplay;
 
 /// <summary>A chest with two sliding panels, each closed at local X zero. One opens at a time.</summary>
-public sealed class Freezer : UnitWithDoors
+public sealed class Freezer(FurnitureDesign design) : UnitWithDoors(design)
 {
     private const float Reach = 3.5f;
 

@@ -1,6 +1,6 @@
 namespace Quorvane.Tallycart.Gameplay;
 
-public sealed class Fridge : UnitWithDoors
+public sealed class Fridge(FurnitureDesign design) : UnitWithDoors(design)
 {
     /// <summary>Opens by positive yaw.</summary>
     public required Node? doorLeft { get; init; }

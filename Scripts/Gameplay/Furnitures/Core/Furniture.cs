@@ -9,32 +9,22 @@ public class Furniture : Interactable, IPurchasable
     /// <summary>What the carried piece touches, the ground aside.</summary>
     private readonly List<Collider> others = [];
 
+    private readonly FurnitureDesign design;
     private Direction currentDirection;
     private IInteractor? interactor;
     private BoxCollider col = null!;
     private Material defaultMaterial = null!;
 
+    public Furniture(FurnitureDesign design) => (this.design, interactionHint) = (design, design.interactionHint);
+
     public enum Direction { North, East, South, West }
 
-    public required LocalizedString invalidPlacementMessage { get; init; }
-    public required int furnitureId { private get; init; }
-    public required string name { private get; init; }
-    public required Texture? icon { private get; init; }
-    public required MeshRenderer mainRenderer { get; init; }
-
-    /// <summary>Painted green or red while the piece is carried.</summary>
-    public required Material movingMaterial { get; init; }
-
-    public required int priceInCents { private get; init; }
-    public int orderTime { private get; init; } = 5;
-    public DisplaySection section { private get; init; }
-
-    public int FurnitureID => furnitureId;
-    public string Name => name;
-    public Texture? Icon => icon;
-    public decimal Price => priceInCents / 100m;
-    public int OrderTime => orderTime;
-    public DisplaySection Section => section;
+    public int FurnitureID => design.furnitureId;
+    public string Name => design.name;
+    public Texture? Icon => design.icon;
+    public decimal Price => design.priceInCents / 100m;
+    public int OrderTime => design.orderTime;
+    public DisplaySection Section => design.section;
     public bool IsMoving { get; private set; }
 
     /// <summary>Where customers and staff stand to use the piece.</summary>
@@ -61,7 +51,7 @@ public class Furniture : Interactable, IPurchasable
         col = Node.Require<BoxCollider>();
         col.TriggerEntered += HandleTriggerEntered;
         col.TriggerExited += HandleTriggerExited;
-        defaultMaterial = mainRenderer.Material;
+        defaultMaterial = design.mainRenderer.Material;
         currentDirection = GetFacingDirection();
     }
 
@@ -74,7 +64,7 @@ public class Furniture : Interactable, IPurchasable
         IsMoving = isMoving;
         others.Clear();
         col.IsTrigger = isMoving;
-        mainRenderer.Material = isMoving ? movingMaterial : defaultMaterial;
+        design.mainRenderer.Material = isMoving ? design.movingMaterial : defaultMaterial;
         if (!isMoving)
         {
             Node.Get<Body>()?.Remove();
@@ -94,7 +84,7 @@ public class Furniture : Interactable, IPurchasable
     {
         if (others.Count > 0)
         {
-            Notices.Refuse(invalidPlacementMessage);
+            Notices.Refuse(design.invalidPlacementMessage);
             return;
         }
 
@@ -134,7 +124,7 @@ public class Furniture : Interactable, IPurchasable
         var carrier = interactor!;
         carrier.StateManager.PopState();
         var box = StoreManager.Instance.FurnitureBoxPrefab.Spawn(carrier.HoldPoint.Position, carrier.HoldPoint.Rotation);
-        box.furnitureId = furnitureId;
+        box.furnitureId = FurnitureID;
         box.Interact(carrier);
         WithdrawActions();
         Node.Destroy();
@@ -154,14 +144,14 @@ public class Furniture : Interactable, IPurchasable
         if (others.Remove(other)) ToggleColor();
     }
 
-    private void ToggleColor() => movingMaterial.Color = (others.Count > 0 ? Color.Red : Color.Green).WithAlpha(GhostAlpha);
+    private void ToggleColor() => design.movingMaterial.Color = (others.Count > 0 ? Color.Red : Color.Green).WithAlpha(GhostAlpha);
 
     private void HandleOnSave()
     {
         var record = new FurnitureData
         {
-            FurnitureID = furnitureId,
-            Name = name,
+            FurnitureID = FurnitureID,
+            Name = Name,
             Location = new Location(Node.Position),
             Orientation = new Orientation(Node.Rotation),
             LastMoved = new Location(interactor?.Position ?? Vector3.Zero),

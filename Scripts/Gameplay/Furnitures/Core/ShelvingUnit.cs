@@ -1,7 +1,7 @@
 namespace Quorvane.Tallycart.Gameplay;
 
 /// <summary>Furniture with shelves. While it stands inside the store, customers shop from it.</summary>
-public class ShelvingUnit : Furniture
+public class ShelvingUnit(FurnitureDesign design) : Furniture(design)
 {
     /// <summary>In hierarchy order, which is also their order in the save.</summary>
     public List<Shelf> Shelves { get; private set; } = [];

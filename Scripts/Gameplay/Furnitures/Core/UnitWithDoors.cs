@@ -1,7 +1,7 @@
 namespace Quorvane.Tallycart.Gameplay;
 
 /// <summary>A shelving unit that starts closed, and offers to open or close while the player looks at it.</summary>
-public abstract class UnitWithDoors : ShelvingUnit
+public abstract class UnitWithDoors(FurnitureDesign design) : ShelvingUnit(design)
 {
     protected const float DoorSeconds = 0.3f;
 

@@ -1,0 +1,56 @@
+namespace Quorvane.Tallycart.Content;
+
+/// <summary>The main menu, over the shop front on a sunny morning.</summary>
+internal static class MenuScene
+{
+    private const float MusicVolume = 0.55f;
+
+    public static Node Build() => new Node("Main menu")
+        .With(Audio(), new Node("Settings") { new SettingsManager() }, Outdoors.Build(), Premises.Shell(isUsable: false))
+        .With(ShopFront.NameLabel().Spelling(GameConfig.Instance.DefaultStoreName), WindowDisplay())
+        .With(Premises.Expansions())
+        .With(new Node("View") { new Camera { FieldOfView = 50 }, new Morning() }, MainMenuLayout.Build());
+
+    private static Node Audio()
+    {
+        var audio = new Node("Audio");
+        return audio.With(new AudioManager
+        {
+            BGMPlayer = audio.Add(new AudioSource { Group = AudioMixer.Music, Volume = MusicVolume }),
+            SFXPlayer = audio.Add(new Node("Effects")).Add(new AudioSource()),
+            SFXList = Sounds.Effects,
+            BGMPlaylist = Music.Tracks,
+        });
+    }
+
+    /// <summary>Pyramids of goods behind the windows.</summary>
+    private static Node WindowDisplay()
+    {
+        var products = Resources.LoadAll<Product>("Products").Take(6).ToList();
+        var table = new MeshBuilder().Paint(Palette.Oak).Span(new(-1.2f, 0, -0.25f), new(1.2f, 0.8f, 0.25f), 0.02f).Build();
+        return new Node("Window display").With(products.Chunk(3).Select((kinds, window) => Modelling.Model("Table", table).Placed(window * 6.7f - 3.3f, 0.55f, 180).With(
+            from kind in kinds.Index()
+            from row in Enumerable.Range(0, 3)
+            from column in Enumerable.Range(0, 3 - row)
+            select kind.Item.Model!.Build().Placed((kind.Index - 1) * 0.76f + (column - 1 + row / 2f) * (kind.Item.Size.X + 0.01f), 0, y: 0.8f + row * kind.Item.Size.Y))));
+    }
+
+    /// <summary>Sets the light, and lets the view drift to and fro.</summary>
+    private sealed class Morning : Component
+    {
+        private const float DriftSeconds = 50;
+        private static readonly Vector3 Viewpoint = new(-5.5f, 2.3f, -10.6f), Subject = new(-3.1f, 2.5f, 0);
+
+        protected override void OnCreate()
+        {
+            (Atmosphere.LitBounds, Atmosphere.FogColor, Modelling.NightLit.IsEmissionOn) = (Outdoors.LitBounds, Outdoors.DayFog, false);
+            Atmosphere.Sun = Scene.Add(new Node("Sun") { LocalRotation = Rotations.Euler(38, StoreScene.SunHeading, 0) });
+        }
+
+        protected override void OnUpdate()
+        {
+            Node.Position = Viewpoint + Vector3.UnitX * MathF.Sin((float)(Time.UnscaledNow / DriftSeconds * Math.Tau)) * 1.2f;
+            Node.Rotation = Rotations.Look(Subject - Node.Position);
+        }
+    }
+}

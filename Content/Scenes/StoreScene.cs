@@ -1,0 +1,109 @@
+using static Quorvane.Tallycart.Content.FloorPlan;
+
+namespace Quorvane.Tallycart.Content;
+
+/// <summary>The store. The order of its children is the order in which they are created and started.</summary>
+internal static class StoreScene
+{
+    public const float SunHeading = -32;
+
+    /// <summary>Puts the sunset shortly before the lamps come on.</summary>
+    public const float SunAtMidnight = -100;
+
+    public static Node Build()
+    {
+        var lots = Premises.Expansions();
+        List<Expansion> expansions = [.. lots.Zip(Resources.LoadAll<ExpansionRecord>("Expansions"), (lot, terms) => lot.Children[0].Add(terms.ToComponent()))];
+        var outdoors = Outdoors.Build();
+        var lamps = outdoors.GetAllInChildren<PointLight>().ConvertAll(lamp => lamp.Node);
+
+        return new Node("Store").With(
+                new Node("Data") { new DataManager { levelUpMessage = Strings.World("Notice_LevelUp") }, new Weather() },
+                Clock(), Store(expansions), Finance(), Staff(),
+                new Node("Missions") { new MissionManager { rewardCollectedMessage = Strings.World("Notice_Reward") } },
+                new Node("Warehouse") { new WarehouseManager { warehouseBounds = Warehouse } },
+                outdoors.With(new LightEmitter { lightObjects = lamps }),
+                Premises.Shell(isUsable: true),
+                ShopFront.NameSign(),
+                Doors.OpenSign().Placed(1.62f, 0.46f, y: 1.55f),
+                Counter.Build(3, 2.6f, -90),
+                OfficeDesk.Build().Placed(-4.5f, 1.4f, 90),
+                Premises.DirtSpawner(Shop, interval: 55, Dirt.Litter, Dirt.Spill),
+                Premises.DirtSpawner(Area(-3, Kerb, 9, 0), interval: 150, Dirt.Leaves))
+            .With(lots).With(FirstFurniture())
+            .With(Player.Build().Placed(0.4f, 1.9f, yaw: -62), StoreScreens.Build());
+    }
+
+    private static IEnumerable<Node> FirstFurniture() =>
+        [Piece(1, -2.6f, 7.5f, 180), Piece(1, -1.1f, 7.5f, 180), Piece(4, -4.5f, 4.7f, 90), Piece(6, -1.2f, 4.4f, 180), Piece(8, -4.5f, 3, 90)];
+
+    private static Node Piece(int id, float x, float z, float yaw) => Resources.Load<Template<Furniture>>($"Furnitures/{id}").Build().Placed(x, z, yaw);
+
+    private static Node Clock() => new("Clock")
+    {
+        new TimeManager
+        {
+            nightTime = new TimeRange(19, 30, 6, 0),
+            sunMidnightOffset = SunAtMidnight,
+            sunDirectionOffset = SunHeading,
+            emissiveMaterials = [Modelling.NightLit],
+            dayFogColor = Outdoors.DayFog,
+            nightFogColor = Outdoors.NightFog,
+        },
+    };
+
+    private static Node Store(List<Expansion> expansions)
+    {
+        var store = new Node("Store service") { new NavSurface { Bounds = Walkable, GroundLayers = GameConfig.Instance.GroundLayer } };
+        return store.With(new StoreManager
+        {
+            insufficientFundsMessage = Strings.World("Notice_NoMoney"),
+            storeBounds = SalesFloor,
+            deliveryPoint = store.Add(new Node("Delivery point", DeliveryBay.Center with { Y = 0.9f })),
+            spawnPoints = [.. Alleys.Select(alley => store.Add(AlleyMouth(alley)))],
+            customerPrefabs = Customers.All(),
+            expansions = expansions,
+        });
+
+        static Node AlleyMouth(Bounds alley) => alley.Center.Z > 0
+            ? new Node("Spawn point").Placed(alley.Center.X, alley.Max.Z - 0.5f, 180)
+            : new Node("Spawn point").Placed(alley.Center.X, alley.Min.Z + 0.5f);
+    }
+
+    private static Node Finance() => new("Finance")
+    {
+        new FinanceManager
+        {
+            insufficientFundsMessage = Strings.World("Notice_NoMoney"),
+            activeLoanMessage = Strings.World("Notice_LoanRunning"),
+            recurringBills = Catalogue.RecurringBills,
+        },
+    };
+
+    private static Node Staff()
+    {
+        var staff = new Node("Staff");
+        Node[] Spots(params (float X, float Z, float Yaw)[] spots) => [.. spots.Select(spot => staff.Add(new Node("Spot").Placed(spot.X, spot.Z, spot.Yaw)))];
+
+        return staff.With(new EmployeeManager
+        {
+            hiredMessage = Strings.World("Notice_Hired"),
+            firedMessage = Strings.World("Notice_Fired"),
+            warehouseLockedMessage = Strings.World("Notice_WarehouseLocked"),
+            insufficientFundsMessage = Strings.World("Notice_NoMoney"),
+            noCounterMessage = Strings.World("Notice_NoCounter"),
+            noPointMessage = Strings.World("Notice_NoSpot"),
+            janitorPoints = Spots((-3, 0.7f, 0), (4.2f, 6.8f, -90)),
+            sorterPoints = Spots((-7.2f, 0.8f, 0), (-6.2f, 0.8f, 0)),
+            stockerPoints = Spots((-5.8f, 4.8f, -90), (-5.8f, 3.8f, -90)),
+            securityPoints = Spots((-1.5f, 0.7f, 0), (2.4f, -0.9f, -90)),
+            employeePrefabs = StaffMembers.All,
+        });
+    }
+
+    private sealed class Weather : Component
+    {
+        protected override void OnCreate() =>
+            (Atmosphere.LitBounds, Atmosphere.FogColor, Atmosphere.OverlayLayers) = (Outdoors.LitBounds, Outdoors.DayFog, GameConfig.Instance.HeldObjectLayer);
+    }
+}

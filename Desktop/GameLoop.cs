@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Tallycart.Desktop;
+
+/// <summary>Feeds the game its events and time, and shows each frame, until something asks it to quit.</summary>
+public sealed class GameLoop(Game game, GameWindow window)
+{
+    /// <summary>Not every driver honours vertical sync, and none does for a hidden window.</summary>
+    private const int FastestFrameRate = 240;
+
+    private const int MinimizedFrameRate = 20;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        var events = new EventPump(window, game.SendToBackground);
+
+        for (long lastFrame = Stopwatch.GetTimestamp(); !Game.IsQuitRequested;)
+        {
+            long now = Stopwatch.GetTimestamp();
+            events.Pump();
+            game.Tick((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+            if (!window.IsMinimized) window.Show();
+
+            int rate = window.IsMinimized ? MinimizedFrameRate : Game.TargetFrameRate ?? FastestFrameRate;
+            var spare = TimeSpan.FromSeconds(1.0 / rate) - Stopwatch.GetElapsedTime(now);
+            if (spare > TimeSpan.Zero) Thread.Sleep(spare);
+        }
+
+        game.Quit();
+    }
+
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Game.RequestQuit();
+    }
+}

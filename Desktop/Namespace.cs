@@ -1,3 +1,0 @@
-namespace Quorvane.Tallycart.Desktop;
-
-public static class AssemblyMarkerDesktop;

@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvane.Tallycart.Desktop;
+
+/// <summary>Everything that can be drawn in one call: the same mesh in the same material.</summary>
+internal sealed class Batch(Batch.Identity key)
+{
+    /// <summary>What looks smaller than this, as radius over distance, is about a pixel and is not drawn.</summary>
+    private const float SmallestSeen = 0.0025f;
+
+    /// <summary>Arms and tools reach past a rig's resting bounds.</summary>
+    private const float RigRadius = 2;
+
+    private const float SmallestSunCaster = 0.9f;
+    private const int GlassOrder = 10_000;
+
+    private readonly List<Instance> instances = [];
+    private readonly List<Placement> placements = [];
+
+    public Identity Key => key;
+    public Mesh Mesh => key.Mesh;
+    public Material Material => key.Material;
+    public bool IsEmpty => instances.Count == 0;
+    public bool CastsSunShadow => key.CastsShadow && key.Rig is null && Material.Blend == Blend.Opaque && Mesh.Bounds.Extents.Length() > SmallestSunCaster;
+
+    /// <summary>What the last <see cref="Cull"/> kept.</summary>
+    public List<Instance> Visible { get; } = [];
+
+    /// <summary>Opaque things go from near to far, so that hidden pixels are not shaded; blended ones by their order, and glass last.</summary>
+    public (bool IsOverlay, Blend Blend, float Order) SortKey { get; private set; }
+
+    public void Add(Instance instance)
+    {
+        (instance.Batch, instance.Index) = (this, instances.Count);
+        instances.Add(instance);
+    }
+
+    public void Remove(Instance instance)
+    {
+        (instances[instance.Index] = instances[^1]).Index = instance.Index;
+        instances.RemoveAt(instances.Count - 1);
+        instance.Batch = null;
+    }
+
+    public void Cull(Frustum frustum)
+    {
+        Visible.Clear();
+        float nearest = float.MaxValue;
+        foreach (var instance in instances)
+        {
+            var bounds = key.Rig is null ? instance.Bounds : instance.Bounds with { Size = new Vector3(2 * RigRadius) };
+            float distance = Vector3.Distance(bounds.Center, frustum.Eye);
+            if (bounds.Extents.Length() < distance * SmallestSeen || !frustum.Sees(bounds)) continue;
+            Visible.Add(instance);
+            nearest = Math.Min(nearest, distance + bounds.Extents.Length());
+        }
+
+        bool isGlass = Material is { Texture: null, IsUnlit: false };
+        SortKey = (key.IsOverlay, Material.Blend, Material.Blend == Blend.Opaque ? nearest : isGlass ? GlassOrder : key.SortingOrder);
+    }
+
+    public ReadOnlySpan<Placement> Placements(bool onlyVisible)
+    {
+        placements.Clear();
+        foreach (var instance in onlyVisible ? Visible : instances) placements.Add(instance.Placement);
+        return CollectionsMarshal.AsSpan(placements);
+    }
+
+    public readonly record struct Identity(Mesh Mesh, Material Material, IReadOnlyList<Node>? Rig, int SortingOrder, bool CastsShadow, bool IsOverlay);
+
+    /// <summary>What the renderer remembers of a <see cref="MeshRenderer"/>, so that it need not ask again until that changes.</summary>
+    public sealed class Instance
+    {
+        public Batch? Batch { get; set; }
+        public int Index { get; set; }
+        public Matrix4x4 World { get; set; }
+        public Placement Placement { get; set; }
+        public Bounds Bounds { get; set; }
+    }
+}

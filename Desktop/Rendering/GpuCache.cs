@@ -1,0 +1,61 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvane.Tallycart.Desktop;
+
+/// <summary>Uploads meshes and textures when they are first drawn, and frees those that nothing shows any more.</summary>
+internal sealed unsafe class GpuCache(GL gl)
+{
+    private readonly Dictionary<Mesh, GpuMesh> meshes = [];
+    private readonly Dictionary<Texture, uint> textures = [];
+    private readonly HashSet<object> inUse = [];
+
+    public int Count => meshes.Count + textures.Count;
+
+    /// <summary>Makes a texture and leaves it bound.</summary>
+    public static uint NewTexture(GL gl, GLEnum minFilter, GLEnum magFilter, GLEnum wrap = GLEnum.ClampToEdge)
+    {
+        uint handle = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)minFilter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)magFilter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+        return handle;
+    }
+
+    public GpuMesh this[Mesh mesh] => meshes.TryGetValue(mesh, out var uploaded) ? uploaded : meshes[mesh] = new GpuMesh(gl).Upload(mesh.Vertices, mesh.Indices);
+
+    public void Bind(Texture texture) =>
+        gl.BindTexture(TextureTarget.Texture2D, textures.TryGetValue(texture, out uint handle) ? handle : textures[texture] = Upload(texture));
+
+    public void KeepOnly(List<Batch> batches)
+    {
+        foreach (var batch in batches)
+        {
+            inUse.Add(batch.Mesh);
+            if (batch.Material.Texture is { } texture) inUse.Add(texture);
+        }
+
+        foreach (var (mesh, uploaded) in meshes)
+        {
+            if (!inUse.Contains(mesh) && meshes.Remove(mesh)) uploaded.Dispose();
+        }
+
+        foreach (var (texture, handle) in textures)
+        {
+            if (!inUse.Contains(texture) && textures.Remove(texture)) gl.DeleteTexture(handle);
+        }
+
+        inUse.Clear();
+    }
+
+    private uint Upload(Texture texture)
+    {
+        uint handle = NewTexture(gl, GLEnum.LinearMipmapNearest, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        using var pixels = texture.Image.PeekPixels();
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
+            PixelFormat.Bgra, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        return handle;
+    }
+}

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvane.Tallycart.Desktop;
+
+/// <summary>A mesh's buffers on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const uint FirstInstanceAttribute = 5;
+
+    private readonly GL gl;
+    private readonly uint vertexArray, vertexBuffer, indexBuffer, instanceBuffer;
+    private uint indexCount;
+
+    public GpuMesh(GL gl)
+    {
+        this.gl = gl;
+        (vertexArray, vertexBuffer, indexBuffer, instanceBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        Describe(0, 3, VertexAttribPointerType.Float, sizeof(Vertex), 0);
+        Describe(1, 3, VertexAttribPointerType.Float, sizeof(Vertex), 12);
+        Describe(2, 2, VertexAttribPointerType.Float, sizeof(Vertex), 24);
+        Describe(3, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vertex), 32);
+        Describe(4, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vertex), 36);
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        for (uint row = 0; row < 3; row++)
+        {
+            Describe(FirstInstanceAttribute + row, 4, VertexAttribPointerType.Float, sizeof(Placement), (int)row * sizeof(Vector4));
+            gl.VertexAttribDivisor(FirstInstanceAttribute + row, 1);
+        }
+    }
+
+    public GpuMesh Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        indexCount = (uint)indices.Length;
+        return this;
+    }
+
+    public void Draw(ReadOnlySpan<Placement> instances)
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffers([vertexBuffer, indexBuffer, instanceBuffer]);
+    }
+
+    private void Describe(uint attribute, int count, VertexAttribPointerType type, int stride, int offset)
+    {
+        gl.EnableVertexAttribArray(attribute);
+        gl.VertexAttribPointer(attribute, count, type, normalized: type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
+    }
+}

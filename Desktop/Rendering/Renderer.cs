@@ -1,0 +1,136 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Quorvane.Tallycart.Desktop;
+
+/// <summary>Draws the scene: opaque things, the sky, blended things, what the player holds, and then the widgets.</summary>
+public sealed partial class Renderer : IDisposable
+{
+    private const int FramesBetweenSweeps = 60;
+
+    private readonly GL gl;
+    private readonly Batches batches = new();
+    private readonly List<Batch> visible = [];
+    private readonly Frustum frustum = new();
+    private readonly GpuCache cache;
+    private readonly LightMap lightMap;
+    private readonly ShadowMap shadowMap;
+    private readonly ScreenOverlay overlay;
+    private readonly MergedMesh texts;
+    private readonly ShaderProgram sky;
+    private readonly uint noVertices;
+    private Daylight daylight;
+    private int frame;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        (cache, overlay, texts) = (new GpuCache(gl), new ScreenOverlay(gl), new MergedMesh(gl));
+        (lightMap, shadowMap) = (new LightMap(gl, TextureUnit.Texture0 + LightMapUnit), new ShadowMap(gl, TextureUnit.Texture0 + ShadowMapUnit));
+        (sky, noVertices) = (new ShaderProgram(gl, "sky"), gl.GenVertexArray());
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>The calls that the last frame's 3D view took.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>The meshes and textures on the graphics card.</summary>
+    public int GpuResources => cache.Count;
+
+    public void Draw()
+    {
+        BeginFrame();
+        DrawWhile(isOverlay: false, isOpaque: true);
+        DrawSky();
+        DrawWhile(isOverlay: false, isOpaque: false);
+        if (next < visible.Count) ClearDepth();
+        DrawWhile(isOverlay: true, isOpaque: true);
+        DrawWhile(isOverlay: true, isOpaque: false);
+
+        SetBlend(Blend.Transparent);
+        gl.Disable(EnableCap.DepthTest);
+        overlay.Draw();
+        if (++frame % FramesBetweenSweeps == 0) cache.KeepOnly(batches.All);
+    }
+
+    /// <summary>For benchmarks: a way to draw what is now in view as one static mesh, with the same shader and nothing else.</summary>
+    public Action FreezeView()
+    {
+        var merged = new MergedMesh(gl);
+        visible.ForEach(merged.AddVisible);
+        var mesh = merged.Flush();
+        var material = visible.First(batch => batch.Material is { Blend: Blend.Opaque, Texture: not null }).Material;
+        return () =>
+        {
+            gl.Enable(EnableCap.DepthTest);
+            ClearDepth();
+            Use(material, rig: null);
+            mesh.Draw([Placement.Identity]);
+        };
+    }
+
+    /// <summary>The picture that was just drawn, before it is presented.</summary>
+    public unsafe SKBitmap Capture()
+    {
+        var bitmap = new SKBitmap((int)View.Size.X, (int)View.Size.Y, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        for (int y = 0; y < bitmap.Height; y++)
+            gl.ReadPixels(0, bitmap.Height - 1 - y, (uint)bitmap.Width, 1, PixelFormat.Bgra, PixelType.UnsignedByte, (void*)bitmap.GetAddress(0, y));
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        batches.Dispose();
+        lightMap.Dispose();
+        overlay.Dispose();
+    }
+
+    private void BeginFrame()
+    {
+        (daylight, DrawCalls, next) = (Daylight.Now, 0, 0);
+        preparedPrograms.Clear();
+        batches.CatchUp();
+        lightMap.Refresh();
+        gl.Enable(EnableCap.DepthTest);
+        SetBlend(Blend.Opaque);
+        shadowMap.Refresh(daylight, batches, cache);
+
+        frustum.FollowView();
+        visible.Clear();
+        foreach (var batch in batches.All)
+        {
+            batch.Cull(frustum);
+            if (batch.Visible.Count > 0) visible.Add(batch);
+        }
+
+        visible.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
+        gl.Viewport(0, 0, (uint)View.Size.X, (uint)View.Size.Y);
+        ClearDepth();
+    }
+
+    private void ClearDepth()
+    {
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    private void DrawSky()
+    {
+        float halfHeight = MathF.Tan(View.FieldOfView * Maths.DegreesToRadians / 2);
+        SetBlend(Blend.Opaque);
+        sky.Use();
+        sky.Set("forward", View.Forward);
+        sky.Set("right", View.Rotation.Rotate(Vector3.UnitX) * halfHeight * View.Size.X / View.Size.Y);
+        sky.Set("up", View.Rotation.Rotate(Vector3.UnitY) * halfHeight);
+        sky.Set("zenith", daylight.Zenith);
+        sky.Set("horizon", daylight.Horizon);
+        sky.Set("sunLight", daylight.SunLight);
+        sky.Set("toSun", daylight.ToSun);
+        sky.Set("night", daylight.Night);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        DrawCalls++;
+    }
+}

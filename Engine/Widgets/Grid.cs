@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Quorvane.Tallycart.Engine;
+
+/// <summary>Children in equal columns, each row as high as its highest.</summary>
+public sealed class Grid(int columns, float gap) : Widget
+{
+    protected override Vector2 MeasureContent(float width)
+    {
+        float height = 0;
+        for (int first = 0; first < ActiveChildren.Count; first += columns) height += RowHeight(first, width) + gap;
+        return new Vector2(width, Math.Max(0, height - gap));
+    }
+
+    protected override void ArrangeContent(SKRect inner)
+    {
+        var (top, width) = (inner.Top, CellWidth(inner.Width));
+        for (int first = 0; first < ActiveChildren.Count; first += columns)
+        {
+            float height = RowHeight(first, inner.Width);
+            for (int i = first; i < Math.Min(first + columns, ActiveChildren.Count); i++)
+                ActiveChildren[i].PlaceIn(SKRect.Create(inner.Left + (i - first) * (width + gap), top, width, height), stretchWidth: true, stretchHeight: true);
+            top += height + gap;
+        }
+    }
+
+    private float CellWidth(float width) => (width + gap) / columns - gap;
+
+    private float RowHeight(int first, float width) => ActiveChildren.Skip(first).Take(columns).Max(child => child.Measure(CellWidth(width)).Y);
+}

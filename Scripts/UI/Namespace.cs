@@ -1,3 +1,0 @@
-namespace Quorvane.Tallycart.UI;
-
-public static class AssemblyMarkerUI;

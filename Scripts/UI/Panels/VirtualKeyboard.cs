@@ -1,0 +1,89 @@
+namespace Quorvane.Tallycart.UI;
+
+/// <summary>Renames and colours the store, live on its sign. Each on-screen key types its own name. There is no cancelling.</summary>
+public sealed class VirtualKeyboard : UIPanel
+{
+    private ITextReceiver? target;
+    private Action? onComplete;
+
+    /// <summary>In the PC control mode, hide the on-screen keys and read the real keyboard.</summary>
+    public bool disableVirtualKeyboardOnPC { get; init; }
+
+    public required Slider redSlider { get; init; }
+    public required Slider greenSlider { get; init; }
+    public required Slider blueSlider { get; init; }
+
+    /// <summary>Its first child always shows; the others are the rows of keys.</summary>
+    public required Widget mainPanel { get; init; }
+
+    private bool isMobileControl => IsMobileMode || !disableVirtualKeyboardOnPC;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        foreach (var key in Node.SelfAndDescendants().OfType<Button>()) key.OnClick = () => Append(key.Name);
+        Widget.OnClick = Close;
+    }
+
+    protected override void OnEnable() => StoreEvents.OnStoreNameChangeRequested += HandleStoreNameChangeRequested;
+
+    protected override void OnDisable()
+    {
+        StoreEvents.OnStoreNameChangeRequested -= HandleStoreNameChangeRequested;
+        Input.IsTyping = false;
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var row in mainPanel.Children.Skip(1)) row.Active = isMobileControl;
+        InitializeColorSliders();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isMobileControl || isGamePaused) return;
+        for (int i = 0; i < Input.KeyPresses.Count && IsVisible; i++) HandleKeyInput(Input.KeyPresses[i]);
+    }
+
+    private void InitializeColorSliders()
+    {
+        if (Color.TryParseHtml(Data.NameColor, out var saved)) (redSlider.Value, greenSlider.Value, blueSlider.Value) = (saved.R, saved.G, saved.B);
+        foreach (var slider in (Slider[])[redSlider, greenSlider, blueSlider]) slider.Changed += UpdateColor;
+    }
+
+    private void UpdateColor(float value) => target?.Color = new Color(redSlider.Value, greenSlider.Value, blueSlider.Value);
+
+    private void HandleStoreNameChangeRequested(ITextReceiver target, Action? onComplete)
+    {
+        (this.target, this.onComplete, Input.IsTyping) = (target, onComplete, true);
+        ShowUI();
+    }
+
+    private void HandleKeyInput(KeyEvent press)
+    {
+        string? input = press.Key switch
+        {
+            Key.Backspace => "Back",
+            Key.Enter or Key.KeypadEnter => "Enter",
+            Key.Space => "Space",
+            _ => press.Letter?.ToString(),
+        };
+        if (input is not null) Append(input);
+    }
+
+    private void Append(string input)
+    {
+        string text = target!.Text;
+        if (input == "Enter") Close();
+        else if (input == "Back") target.Text = text[..Math.Max(0, text.Length - 1)];
+        else if (text.Length < GameConfig.Instance.StoreNameMaxCharacters) target.Text = text + (input == "Space" ? " " : input);
+        Play(AudioID.Click);
+    }
+
+    private void Close()
+    {
+        onComplete?.Invoke();
+        (onComplete, Input.IsTyping) = (null, false);
+        HideUI();
+    }
+}

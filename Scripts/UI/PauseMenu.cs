@@ -1,0 +1,87 @@
+namespace Quorvane.Tallycart.UI;
+
+public sealed class PauseMenu : MenuWindow
+{
+    private const int MainMenuScene = 0;
+    private const float NoticeSeconds = 0.5f;
+    private const float FailureSeconds = 5;
+
+    private PlayerStateManager? stateManager;
+    private Tween? saveMessageSequence;
+    private bool isLoadingMainMenu;
+
+    public Vector2 defaultPosition { get; init; } = new(0, 30);
+    public required Widget saveMessage { get; init; }
+    public required Widget saveFailedMessage { get; init; }
+    public required SettingsWindow settingsWindow { get; init; }
+    public required ScreenFader screenFader { get; init; }
+    public required Button resumeButton { get; init; }
+    public required Button saveButton { get; init; }
+    public required Button settingsButton { get; init; }
+    public required Button menuButton { get; init; }
+    public required Button quitButton { get; init; }
+
+    public void Open()
+    {
+        Toggle();
+        stateManager?.PushState(PlayerState.Paused);
+    }
+
+    public void Close()
+    {
+        if (settingsWindow.Node.Active || isLoadingMainMenu) return;
+        Toggle();
+        stateManager?.PopState();
+    }
+
+    protected override void OnPointerClick() => Close();
+
+    protected override void OnStart()
+    {
+        mainPanel.AnchoredPosition = defaultPosition;
+        saveMessage.Alpha = saveFailedMessage.Alpha = 0;
+        resumeButton.OnClick = Close;
+        saveButton.OnClick = SaveGame;
+        settingsButton.OnClick = settingsWindow.Toggle;
+        menuButton.OnClick = LoadMainMenu;
+        quitButton.OnClick = Game.RequestQuit;
+        stateManager = Scene.Find<PlayerController>()?.StateManager;
+        base.OnStart();
+    }
+
+    private void SaveGame()
+    {
+        if (TrySave() && !saveMessage.IsTweening()) Flash(saveMessage, NoticeSeconds);
+    }
+
+    private void LoadMainMenu()
+    {
+        if (!TrySave()) return;
+        isLoadingMainMenu = true;
+        screenFader.FadeIn(ScreenFader.SceneChangeSeconds, () => StartRoutine(LoadMainMenuAsync()));
+    }
+
+    private bool TrySave()
+    {
+        bool isSaved = DataManager.Instance.SaveGameData();
+        Play(AudioID.Click);
+        if (!isSaved) Flash(saveFailedMessage, FailureSeconds);
+        return isSaved;
+    }
+
+    private void Flash(Widget notice, float seconds)
+    {
+        saveMessageSequence?.Stop();
+        saveMessage.Alpha = saveFailedMessage.Alpha = 0;
+        saveMessageSequence = new Sequence(notice).Then(notice.FadeTo(1, NoticeSeconds)).Pause(seconds).Then(notice.FadeTo(0, NoticeSeconds)).Unscaled();
+    }
+
+    private static Routine LoadMainMenuAsync()
+    {
+        var load = SceneLoader.LoadAsync(MainMenuScene, allowActivation: false);
+        while (load.Progress < SceneLoad.Ready) yield return Wait.EndOfFrame;
+        Time.Scale = 1;
+        Tweens.StopAll();
+        load.AllowActivation = true;
+    }
+}
