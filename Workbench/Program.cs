@@ -1,1 +1,11 @@
-return 0;
+using Quorvane.Tallycart.Workbench;
+
+switch (args)
+{
+    case ["shots", var folder, .. var options]:
+        Studio.ShootAll(folder, subject: options.FirstOrDefault(option => !char.IsDigit(option[0])), size: options.FirstOrDefault(option => char.IsDigit(option[0])));
+        return 0;
+    default:
+        Console.Error.WriteLine("usage: Workbench shots FOLDER [SUBJECT] [WIDTHxHEIGHT]");
+        return 2;
+}

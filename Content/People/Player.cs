@@ -19,7 +19,7 @@ internal static class Player
         rig.Root.Add(new Guard { batObject = bat, hitDistance = BatReach });
 
         return new Node("Player") { Layer = Layers.Player }.With(head, rig.Root)
-            .With(new CharacterMover()).With(new AudioSource { Volume = 0.6f })
+            .With(new CharacterMover()).With(new AudioSource())
             .With(new PlayerController { holdPoint = holdPoint, playerCamera = head, footstepClips = Sounds.Footsteps, movingSpeed = 4, stepDistance = 1.7f });
     }
 }

@@ -3,8 +3,6 @@ namespace Quorvane.Tallycart.Content;
 /// <summary>The main menu, over the shop front on a sunny morning.</summary>
 internal static class MenuScene
 {
-    private const float MusicVolume = 0.55f;
-
     public static Node Build() => new Node("Main menu")
         .With(Audio(), new Node("Settings") { new SettingsManager() }, Outdoors.Build(), Premises.Shell(isUsable: false))
         .With(ShopFront.NameLabel().Spelling(GameConfig.Instance.DefaultStoreName), WindowDisplay())
@@ -16,7 +14,7 @@ internal static class MenuScene
         var audio = new Node("Audio");
         return audio.With(new AudioManager
         {
-            BGMPlayer = audio.Add(new AudioSource { Group = AudioMixer.Music, Volume = MusicVolume }),
+            BGMPlayer = audio.Add(new AudioSource { Group = AudioMixer.Music }),
             SFXPlayer = audio.Add(new Node("Effects")).Add(new AudioSource()),
             SFXList = Sounds.Effects,
             BGMPlaylist = Music.Tracks,

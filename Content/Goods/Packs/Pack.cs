@@ -1,12 +1,12 @@
 namespace Quorvane.Tallycart.Content;
 
 /// <summary>What covers a stretch of a pack.</summary>
-internal enum Finish { Print, Body, Accent, Metal, White }
+internal enum Finish { Print, Bare, Accent, Metal, White }
 
 /// <summary>A level of a pack's profile, in shares of its size. The finish covers the stretch from the ring below up to this one.</summary>
 internal readonly record struct Ring(float Height, float Width, float Depth, Finish Finish)
 {
-    public Ring(float height, float width, Finish finish = Finish.Body) : this(height, width, width, finish) { }
+    public Ring(float height, float width, Finish finish = Finish.Bare) : this(height, width, width, finish) { }
 
     public Vector3 At(CrossSection.Point point) => new(point.X * Width / 2, Height, point.Z * Depth / 2);
 }

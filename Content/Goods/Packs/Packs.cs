@@ -13,48 +13,48 @@ internal static class Packs
     {
         PackShape.Carton => new(Square, new(0, 1), new(1, 1, Print)) { Top = Print },
         PackShape.FlatCarton => new(Square, new(0, 0.97f), new(0.12f, 0.97f, Accent), new(0.12f, 1, Accent), new(1, 1, Print)) { Top = Print },
-        PackShape.GableCarton => new(Square, new(0, 1), new(0.78f, 1, Print), new(0.93f, 1, 0.05f, Body), new(1, 1, 0.05f, Accent)) { Extras = Spout },
+        PackShape.GableCarton => new(Square, new(0, 1), new(0.78f, 1, Print), new(0.93f, 1, 0.05f, Bare), new(1, 1, 0.05f, Accent)) { Extras = Spout },
         PackShape.Blister => new(Square, new(0, 1), new(0.06f, 1, Accent), new(0.06f, 1, 0.4f, Accent), new(0.88f, 1, 0.4f, Print))
         { Extras = HangTab, Top = Accent, Gloss = Plastic },
-        PackShape.Wedge => new(Square, new(0, 1), new(0.8f, 1, Print), new(1, 0.94f, 0.1f, Body)) { Gloss = Plastic },
-        PackShape.Case => new(Soft, new(0, 0.94f), new(0.06f, 1, Body), new(0.76f, 1, Print), new(0.82f, 0.92f, Body)) { Extras = CarryHandle },
+        PackShape.Wedge => new(Square, new(0, 1), new(0.8f, 1, Print), new(1, 0.94f, 0.1f, Bare)) { Gloss = Plastic },
+        PackShape.Case => new(Soft, new(0, 0.94f), new(0.06f, 1, Bare), new(0.76f, 1, Print), new(0.82f, 0.92f, Bare)) { Extras = CarryHandle },
 
-        PackShape.Bag => new(Soft, new(0, 1, 0.3f, Body), new(0.06f, 0.94f, 0.4f, Accent), new(0.28f, 0.98f, 1, Print), new(0.66f, 0.96f, 0.92f, Print),
+        PackShape.Bag => new(Soft, new(0, 1, 0.3f, Bare), new(0.06f, 0.94f, 0.4f, Accent), new(0.28f, 0.98f, 1, Print), new(0.66f, 0.96f, 0.92f, Print),
             new(0.94f, 0.94f, 0.06f, Print), new(1, 1, 0.04f, Accent))
         { Gloss = Plastic },
-        PackShape.Sack => new(Soft, new(0, 0.94f), new(0.08f, 1, Print), new(0.76f, 1, 0.9f, Print), new(0.9f, 0.96f, 0.14f, Body), new(1, 1, 0.14f, Accent)),
-        PackShape.Roll => new(Round, new(0, 1), new(0.14f, 1, White), new(0.8f, 1, Print), new(1, 1, White), new(1, 0.34f, White)) { Top = Body },
+        PackShape.Sack => new(Soft, new(0, 0.94f), new(0.08f, 1, Print), new(0.76f, 1, 0.9f, Print), new(0.9f, 0.96f, 0.14f, Bare), new(1, 1, 0.14f, Accent)),
+        PackShape.Roll => new(Round, new(0, 1), new(0.14f, 1, White), new(0.8f, 1, Print), new(1, 1, White), new(1, 0.34f, White)) { Top = Bare },
         PackShape.RollPack => new(Soft, new(0, 1), new(0.72f, 1, Print)) { Extras = TwoRolls },
 
         PackShape.Can => new(Round, new(0, 1), new(0.06f, 1, Metal), new(0.94f, 1, Print), new(1, 1, Metal), new(1, 0.88f, Metal), new(0.96f, 0.86f, Metal))
         { Gloss = Plastic },
-        PackShape.DrinkCan => new(Round, new(0, 0.8f), new(0.05f, 1, Metal), new(0.87f, 1, Print), new(0.96f, 0.8f, Body), new(1, 0.84f, Metal))
+        PackShape.DrinkCan => new(Round, new(0, 0.8f), new(0.05f, 1, Metal), new(0.87f, 1, Print), new(0.96f, 0.8f, Bare), new(1, 0.84f, Metal))
         { Gloss = Glass },
-        PackShape.Jar => new(Round, new(0, 0.9f), new(0.1f, 1, Body), new(0.7f, 1, Print), new(0.85f, 0.76f, Body), new(0.85f, 0.86f, Accent), new(1, 0.86f, Accent))
+        PackShape.Jar => new(Round, new(0, 0.9f), new(0.1f, 1, Bare), new(0.7f, 1, Print), new(0.85f, 0.76f, Bare), new(0.85f, 0.86f, Accent), new(1, 0.86f, Accent))
         { Gloss = Glass },
         PackShape.Tub => new(Round, new(0, 0.8f), new(0.84f, 0.95f, Print), new(0.84f, 1, Accent), new(1, 1, Accent), new(1, 0.88f, Accent))
         { Top = Print, Gloss = Plastic },
-        PackShape.Canister => new(Round, new(0, 0.94f), new(0.06f, 1, Body), new(0.72f, 1, Print), new(0.82f, 0.7f, Body), new(0.82f, 0.8f, Accent), new(1, 0.8f, Accent))
+        PackShape.Canister => new(Round, new(0, 0.94f), new(0.06f, 1, Bare), new(0.72f, 1, Print), new(0.82f, 0.7f, Bare), new(0.82f, 0.8f, Accent), new(1, 0.8f, Accent))
         { Gloss = Plastic },
-        PackShape.Tube => new(Round, new(0, 0.66f, 0.9f, Accent), new(0.15f, 0.66f, 0.9f, Accent), new(0.18f, 0.74f, 1, Body), new(0.94f, 1, 0.1f, Print),
+        PackShape.Tube => new(Round, new(0, 0.66f, 0.9f, Accent), new(0.15f, 0.66f, 0.9f, Accent), new(0.18f, 0.74f, 1, Bare), new(0.94f, 1, 0.1f, Print),
             new(1, 1, 0.06f, Accent))
         { Gloss = Plastic },
 
-        PackShape.Bottle => new(Round, new(0, 0.86f), new(0.14f, 1, Body), new(0.6f, 1, Print), new(0.76f, 0.88f, Body), new(0.92f, 0.36f, Body), new(1, 0.38f, Accent))
+        PackShape.Bottle => new(Round, new(0, 0.86f), new(0.14f, 1, Bare), new(0.6f, 1, Print), new(0.76f, 0.88f, Bare), new(0.92f, 0.36f, Bare), new(1, 0.38f, Accent))
         { Gloss = Glass },
-        PackShape.LongNeck => new(Round, new(0, 1), new(0.08f, 1, Body), new(0.54f, 1, Print), new(0.63f, 0.86f, Body), new(0.73f, 0.36f, Body), new(0.88f, 0.32f, Body),
+        PackShape.LongNeck => new(Round, new(0, 1), new(0.08f, 1, Bare), new(0.54f, 1, Print), new(0.63f, 0.86f, Bare), new(0.73f, 0.36f, Bare), new(0.88f, 0.32f, Bare),
             new(1, 0.36f, Accent))
         { Gloss = Glass },
-        PackShape.Flask => new(Soft, new(0, 0.84f), new(0.06f, 0.92f, Body), new(0.74f, 1, Print), new(0.86f, 0.7f, 0.9f, Body), new(1, 0.6f, 0.8f, Accent))
+        PackShape.Flask => new(Soft, new(0, 0.84f), new(0.06f, 0.92f, Bare), new(0.74f, 1, Print), new(0.86f, 0.7f, 0.9f, Bare), new(1, 0.6f, 0.8f, Accent))
         { Gloss = Plastic },
-        PackShape.SqueezeBottle => new(Round, new(0, 0.9f), new(0.08f, 1, Body), new(0.58f, 1, Print), new(0.82f, 0.42f, 0.56f, Body), new(0.91f, 0.42f, 0.56f, Accent),
+        PackShape.SqueezeBottle => new(Round, new(0, 0.9f), new(0.08f, 1, Bare), new(0.58f, 1, Print), new(0.82f, 0.42f, 0.56f, Bare), new(0.91f, 0.42f, 0.56f, Accent),
             new(1, 0.1f, 0.14f, Accent))
         { Gloss = Plastic },
-        PackShape.PumpBottle => new(Round, new(0, 0.94f), new(0.6f, 1, Print), new(0.72f, 0.36f, Body), new(0.8f, 0.36f, Accent)) { Extras = Pump, Gloss = Plastic },
-        PackShape.Jug => new(Soft, new(0, 1), new(0.6f, 1, Print), new(0.68f, 0.9f, 0.8f, Body)) { Extras = NeckAndHandle, Gloss = Plastic },
+        PackShape.PumpBottle => new(Round, new(0, 0.94f), new(0.6f, 1, Print), new(0.72f, 0.36f, Bare), new(0.8f, 0.36f, Accent)) { Extras = Pump, Gloss = Plastic },
+        PackShape.Jug => new(Soft, new(0, 1), new(0.6f, 1, Print), new(0.68f, 0.9f, 0.8f, Bare)) { Extras = NeckAndHandle, Gloss = Plastic },
         PackShape.Aerosol => new(Round, new(0, 1), new(0.04f, 1, Metal), new(0.7f, 1, Print), new(0.76f, 0.86f, Metal), new(0.95f, 0.82f, Accent), new(1, 0.54f, Accent))
         { Gloss = Glass },
-        PackShape.TriggerSpray => new(Soft, new(0, 1), new(0.52f, 1, Print), new(0.76f, 0.3f, 0.46f, Body), new(0.86f, 0.3f, 0.46f, White))
+        PackShape.TriggerSpray => new(Soft, new(0, 1), new(0.52f, 1, Print), new(0.76f, 0.3f, 0.46f, Bare), new(0.86f, 0.3f, 0.46f, White))
         { Extras = Trigger, Gloss = Plastic },
 
         _ => Produce.Of(shape),

@@ -11,7 +11,7 @@ internal static class Produce
     public static Pack Of(PackShape shape) => shape switch
     {
         PackShape.RoundFruit => new(Round, new(0, 0.4f), new(0.17f, 0.82f, Print), new(0.45f, 1, Print), new(0.7f, 0.9f, Print), new(0.84f, 0.52f, Print),
-            new(0.82f, 0.06f, Body))
+            new(0.82f, 0.06f, Bare))
         { Extras = StemAndLeaf, Gloss = Waxy },
         PackShape.Pear => new(Round, new(0, 0.5f), new(0.13f, 0.92f, Print), new(0.32f, 1, Print), new(0.56f, 0.6f, Print), new(0.76f, 0.44f, Print),
             new(0.85f, 0.16f, Print))

@@ -1,0 +1,126 @@
+namespace Quorvane.Tallycart.Tests;
+
+/// <summary>Walks, looks and uses things through the keys and the mouse, or through the touch controls.</summary>
+public sealed partial class ScriptedPlayer(TestGame game)
+{
+    private const int LookFinger = 1, StickFinger = 2, ButtonFinger = 3;
+
+    /// <summary>At the default sensitivity.</summary>
+    private const float DegreesPerMouseCount = 0.12f, DegreesPerPadUnit = 0.2f;
+
+    private const float GuideLead = 0.7f;
+    private static readonly Vector2 EmptyPartOfPad = new(640, 260);
+
+    private bool isWalking;
+
+    public PlayerController Controller => Scene.Find<PlayerController>()!;
+    public PlayerState State => Controller.StateManager.CurrentState;
+    public Vector3 Position => Controller.Position;
+    public IEnumerable<ActionType> Offered => Controls.Select(control => control.ActionType);
+
+    private static bool IsTouch => GameConfig.Instance.ControlMode == ControlMode.Mobile;
+    private static List<ActionControl> Controls => Scene.FindAll<ActionControl>();
+
+    private ScreenUser Screen => game.Screen;
+
+    public ScriptedPlayer LookAt(Vector3 point)
+    {
+        game.RunUntil(() => !View.IsBlending);
+        TurnTowards(point - Controller.playerCamera.Position);
+        game.Step(2);
+        return this;
+    }
+
+    /// <summary>Follows an unseen guide who knows the way, and opens the doors on it.</summary>
+    public ScriptedPlayer WalkTo(Vector3 point, float closeEnough = 0.25f)
+    {
+        var guide = Scene.Add(new Node("Guide", Position with { Y = 0 })).Add(new NavAgent { Speed = 6, Acceleration = 1000 });
+        guide.SetDestination(point);
+        game.RunUntil(() => !guide.IsPathPending);
+        bool hasArrived = game.TryRunUntil(() =>
+        {
+            var toGuide = (guide.Node.Position - Position).Flatten();
+            if ((point - Position).Flatten().Length() < closeEnough || !guide.HasPath && toGuide.Length() < 0.3f || Controller.IsMovementBlocked()) return true;
+            guide.IsStopped = toGuide.Length() > GuideLead;
+            TurnTowards(toGuide);
+            Walk(toGuide.Length() > 0.2f && Vector3.Dot(toGuide.Normalized(), Controller.Node.Forward) > 0.5f);
+            OpenDoorAhead();
+            return false;
+        }, within: 40);
+        Walk(false);
+        guide.Node.Destroy();
+        game.Step();
+        return hasArrived ? this : throw new PlayException($"Stuck at {Position} on the way to {point}.");
+    }
+
+    public void Walk(bool forwards)
+    {
+        if (forwards == isWalking) return;
+        isWalking = forwards;
+        if (!IsTouch) Input.Post(new KeyEvent(Key.W, forwards));
+        else if (!forwards) Screen.Point(PointerPhase.Up, default, StickFinger);
+        else Screen.Point(PointerPhase.Down, ScreenUser.PixelOf(Screen.Visible.OfType<Joystick>().Single()) - Vector2.UnitY * 80 * Engine.Screen.Scale, StickFinger);
+    }
+
+    /// <summary>Uses what is under the crosshair; furniture needs a hold of over a second.</summary>
+    public ScriptedPlayer Use(float hold = 0)
+    {
+        var (pixel, pointer) = IsTouch ? (ScreenUser.PixelOf(Screen.Find("Interact")), ButtonFinger) : (View.Size / 2, PointerEvent.MouseId);
+        Screen.Point(PointerPhase.Down, pixel, pointer);
+        game.Run(hold);
+        Screen.Point(PointerPhase.Up, pixel, pointer);
+        game.Step(2);
+        return this;
+    }
+
+    public ScriptedPlayer Press(ActionType action) => Hold(action, until: () => true);
+
+    public ScriptedPlayer Hold(ActionType action, Func<bool> until)
+    {
+        var control = Controls.Find(offered => offered.ActionType == action) ?? throw new PlayException($"{action} is not offered, only: {string.Join(", ", Offered)}.");
+        var pixel = ScreenUser.PixelOf(control.Widget);
+        Push(isDown: true);
+        game.Step();
+        game.RunUntil(until);
+        Push(isDown: false);
+        game.Step(2);
+        return this;
+
+        void Push(bool isDown)
+        {
+            if (control is ActionPrompt prompt) Input.Post(new KeyEvent(prompt.key, isDown));
+            else Screen.Point(isDown ? PointerPhase.Down : PointerPhase.Up, pixel, ButtonFinger);
+        }
+    }
+
+    public ScriptedPlayer Wait(float seconds)
+    {
+        game.Run(seconds);
+        return this;
+    }
+
+    private void TurnTowards(Vector3 direction)
+    {
+        var facing = Controller.playerCamera.Forward;
+        var degrees = new Vector2((Rotations.YawOf(direction) - Rotations.YawOf(facing) + 540) % 360 - 180, Rotations.PitchOf(direction) - Rotations.PitchOf(facing));
+        if (!IsTouch)
+        {
+            Input.Post(new MouseMotionEvent(degrees / DegreesPerMouseCount));
+            return;
+        }
+
+        float scale = Engine.Screen.Scale;
+        if (degrees.Length() < 0.1f || Input.PointerPress is not null && isWalking) return;
+        Screen.Point(PointerPhase.Down, EmptyPartOfPad * scale, LookFinger);
+        Screen.Point(PointerPhase.Move, (EmptyPartOfPad + degrees / DegreesPerPadUnit) * scale, LookFinger);
+        Screen.Point(PointerPhase.Up, EmptyPartOfPad * scale, LookFinger);
+    }
+
+    private void OpenDoorAhead()
+    {
+        if (State != PlayerState.Free || HingedDoor.AheadOf(Controller.Node) is not { } door || door.Node.LocalRotation != Quaternion.Identity) return;
+        Walk(false);
+        game.Step(3);
+        LookAt(door.Node.ToWorld(door.Node.Require<BoxCollider>().Center)).Use().Wait(0.6f);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Quorvane.Tallycart.Workbench;
+
+/// <summary>The biggest store there is: every expansion, thirty full units, a hundred boxes, all the staff and a crowd.</summary>
+internal static class FullStore
+{
+    public static readonly Vector3 Viewpoint = new(7.6f, 1.62f, 3.2f), Subject = new(2, 1, 14);
+
+    private static readonly string[] Units = ["Steel Shelves", "Oak Shelves", "Steel Shelves", "Fridge", "Oak Shelves", "Steel Shelves", "Oak Shelves"];
+
+    /// <param name="share">How full the shelves are.</param>
+    public static void Stage(TestGame game, float share = 1)
+    {
+        game.Expand(StoreManager.Instance.Expansions.Count).Money += 100_000;
+        foreach (var license in DataManager.Instance.LicenseDB.Skip(1)) StoreManager.Instance.PurchaseLicense(license);
+
+        float[] columns = [-3.9f, -2.45f, -1, 1.8f, 3.25f, 6.8f, 8.25f, 9.7f, 11.15f];
+        foreach (var (index, (x, z)) in (from z in (float[])[10.4f, 13.4f, 16.2f] from x in columns select (x, z)).Index())
+            game.Furnish<ShelvingUnit>(Units[index % Units.Length], x, z, 180);
+        game.Furnish<ShelvingUnit>("Chest Freezer", 7.2f, 7.4f, 180);
+        game.StockShelves(share);
+        foreach (var shelf in game.Shelves) shelf.SetLabel(shelf.Product);
+
+        var products = DataManager.Instance.ProductDB;
+        var racks = ((float[])[3, 5.3f, 7.6f]).SelectMany(z => game.Furnish<StorageRack>("Storage Rack", -11.5f, z, 90).Racks).ToList();
+        foreach (var (index, rack) in racks.Skip(4).Index()) rack.RestoreBoxes(products[index], [products[index].GetBoxQuantity(), products[index].GetBoxQuantity()]);
+        for (int i = 0; game.Boxes.Count < 100; i++)
+        {
+            var spot = i < 25 ? StoreManager.Instance.DeliveryPoint.Position : new Vector3(-10 + i % 6 * 0.7f, 1.6f, 9.3f - i % 2 * 0.5f);
+            Box.SpawnWith(products[i % products.Count], products[i % products.Count].GetBoxQuantity(), spot);
+            game.Run(0.4f);
+        }
+
+        foreach (var (type, templates) in EmployeeManager.Instance.EmployeeLookup)
+        {
+            for (int i = 0; i < templates.Count; i++) game.Hire(type, i);
+        }
+
+        StoreManager.Instance.ToggleOpenState(true);
+    }
+}
