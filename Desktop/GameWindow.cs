@@ -31,7 +31,6 @@ public sealed unsafe class GameWindow : IDisposable
             throw new HostException($"OpenGL 3.3 is not available ({SDL_GetError()}). Install or update the graphics driver; on Linux, Mesa will do.");
 
         SDL_SetWindowMinimumSize(window, 640, 360);
-        SetIcon(GameContent.Icon.Image);
         Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
@@ -71,6 +70,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowRelativeMouseMode(window, Input.IsCursorLocked);
     }
 
+    public void SetIcon(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
     public void Dispose()
     {
         Renderer.Dispose();
@@ -94,12 +101,4 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
-
-    private void SetIcon(SKImage image)
-    {
-        using var pixels = image.PeekPixels();
-        var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
-        SDL_SetWindowIcon(window, surface);
-        SDL_DestroySurface(surface);
-    }
 }

@@ -8,6 +8,7 @@ try
     using var game = new Game(new GameOptions { DataFolder = Path.Combine(localData, "Quorvane", "Tallycart") });
     GameContent.Install(GameContent.ShippedResources);
     using var window = new GameWindow();
+    window.SetIcon(GameContent.Icon.Image);
     using var speaker = new Speaker();
     new GameLoop(game, window).Run();
     return Game.ExitCode;

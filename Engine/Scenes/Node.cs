@@ -6,7 +6,7 @@ namespace Quorvane.Tallycart.Engine;
 /// An object of the scene: a pose, children and components. A node is inert, and can be put together freely,
 /// until it is added to the scene or to a node that is in it.
 /// </summary>
-public partial class Node(string name = "") : IDestroyable, IEnumerable<Node>
+public partial class Node(string name = "") : IDestroyable, IEnumerable
 {
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
@@ -101,9 +101,8 @@ public partial class Node(string name = "") : IDestroyable, IEnumerable<Node>
         }
     }
 
-    public IEnumerator<Node> GetEnumerator() => children.GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    // Only for collection initializers. Were it generic, one node would pass for a list of its children.
+    IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();
 
     public override string ToString() => Name;
 
