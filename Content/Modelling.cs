@@ -15,8 +15,6 @@ internal static class Modelling
     public static WorldLabel Writing(Vector3 position, float yaw, float size, Vector2 box, Color color, float glow = 0) =>
         new Node("Writing", position, yaw + 180).Add(new WorldLabel(new TextStyle(size, Align: TextAlign.Center), box) { Color = color, Glow = glow });
 
-    public static Node Saying(this WorldLabel label, string key) => label.Node.With(new LocalizedSign(Strings.World(key)));
-
     public static Node Spelling(this WorldLabel label, string name)
     {
         label.Text = name;
@@ -28,8 +26,6 @@ internal static class Modelling
         (node.LocalPosition, node.LocalRotation) = (new Vector3(x, y, z), Rotations.Yaw(yaw));
         return node;
     }
-
-    public static BoxCollider ColliderSpanning(Vector3 from, Vector3 to) => new(Vector3.Abs(to - from), (from + to) / 2);
 
     public static Vector2[] RoundedOutline(Vector2 size, float radius) =>
     [
@@ -69,33 +65,5 @@ internal static class Modelling
         /// <summary>A sheet of glass in the XY plane, seen from both sides.</summary>
         public MeshBuilder Pane(Vector3 center, Vector2 size) =>
             mesh.Paint(GlassTint, gloss: 1).Panel(center, Vector3.UnitZ, size).Panel(center, -Vector3.UnitZ, size);
-
-        /// <summary>Level squares at height 0, each in the colour that its column and row are given.</summary>
-        public MeshBuilder Tiles(Bounds area, float tile, Func<int, int, Color> colorOf)
-        {
-            var (columns, rows) = ((int)MathF.Round(area.Size.X / tile), (int)MathF.Round(area.Size.Z / tile));
-            float X(int column) => float.Lerp(area.Min.X, area.Max.X, column / (float)columns);
-            float Z(int row) => float.Lerp(area.Min.Z, area.Max.Z, row / (float)rows);
-            for (int x = 0; x < columns; x++)
-            {
-                for (int z = 0; z < rows; z++)
-                    mesh.Paint(colorOf(x, z)).Polygon(Vector3.UnitY, new(X(x), 0, Z(z)), new(X(x + 1), 0, Z(z)), new(X(x + 1), 0, Z(z + 1)), new(X(x), 0, Z(z + 1)));
-            }
-
-            return mesh;
-        }
-
-        /// <summary>A clump of leaves.</summary>
-        public MeshBuilder Foliage(Vector3 center, float radius, Color color, int clumps = 6)
-        {
-            mesh.Paint(color).Sphere(center + Vector3.UnitY * radius * 0.2f, radius * 0.8f, sides: 8);
-            for (int i = 0; i < clumps; i++)
-            {
-                var offset = Rotations.Yaw(i * 137.5f).Rotate(new Vector3(0, i % 3 * 0.25f - 0.3f, 0.55f)) * radius;
-                mesh.Paint(i % 2 == 0 ? color.Darker(0.12f) : color.Lighter(0.1f)).Sphere(center + offset, radius * 0.52f, sides: 7);
-            }
-
-            return mesh;
-        }
     }
 }

@@ -5,7 +5,7 @@ public static class FloorPlan
 {
     public const float CeilingHeight = 3.2f;
     public const float Kerb = -4, FarKerb = -11, FarFronts = -14;
-    public const float StreetEnd = 46;
+    public const float HalfWall = 0.1f;
     public const int CostlyArea = 3;
 
     public static readonly Bounds Shop = Area(-5, 0, 5, 8);
@@ -26,6 +26,22 @@ public static class FloorPlan
     public static readonly Bounds[] Alleys = [Area(-14.6f, 0, -12.2f, 5), Area(13.2f, 0, 15.6f, 5), Area(9, FarFronts - 5, 11.4f, FarFronts)];
 
     public static readonly Bounds Walkable = Area(-21, -20, 22, 21);
+
+    internal static readonly Plot NearPavement = new(Street.X, new(Kerb, 0));
+    internal static readonly Plot Road = new(Street.X, new(FarKerb, Kerb));
+    internal static readonly Plot FarPavement = new(Street.X, new(FarFronts, FarKerb));
+    internal static readonly Plot Park = new(new(-13, 3), new(FarFronts - 13, FarFronts));
+
+    private static readonly Stretch DoorHeight = new(0, 2.3f), WindowHeight = new(0.7f, 2.55f);
+
+    // In the street wall, by their X.
+    internal static readonly Opening Entrance = new(Stretch.Around(0, 2.1f), DoorHeight);
+    internal static readonly Opening[] ShopWindows = [new(new(-4.6f, -2.2f), WindowHeight), new(new(2.2f, 4.6f), WindowHeight)];
+    internal static readonly Opening NextDoorWindow = new(NextDoor.X.Inset(0.8f), WindowHeight);
+    internal static readonly Opening YardDoorway = new(Stretch.Around(-8.9f, 1.4f), DoorHeight);
+
+    /// <summary>In the wall between the shop and the warehouse, by its Z.</summary>
+    internal static readonly Opening StaffDoorway = new(Stretch.Around(6.6f, 1.4f), DoorHeight);
 
     /// <summary>From a little below the floor up to the ceiling.</summary>
     public static Bounds Area(float left, float front, float right, float back) =>

@@ -4,8 +4,8 @@ namespace Quorvane.Tallycart.Content;
 internal static class MenuScene
 {
     public static Node Build() => new Node("Main menu")
-        .With(Audio(), new Node("Settings") { new SettingsManager() }, Outdoors.Build(), Premises.Shell(isUsable: false))
-        .With(ShopFront.NameLabel().Spelling(GameConfig.Instance.DefaultStoreName), WindowDisplay())
+        .With(Audio(), new Node("Settings") { new SettingsManager() }, Outdoors.Build(), Premises.Shell())
+        .With(StoreSigns.NameBoard().Spelling(GameConfig.Instance.DefaultStoreName), WindowDisplay())
         .With(Premises.Expansions())
         .With(new Node("View") { new Camera { FieldOfView = 50 }, new Morning() }, MainMenuLayout.Build());
 
@@ -26,7 +26,7 @@ internal static class MenuScene
     {
         var products = Resources.LoadAll<Product>("Products").Take(6).ToList();
         var table = new MeshBuilder().Paint(Palette.Oak).Span(new(-1.2f, 0, -0.25f), new(1.2f, 0.8f, 0.25f), 0.02f).Build();
-        return new Node("Window display").With(products.Chunk(3).Select((kinds, window) => Modelling.Model("Table", table).Placed(window * 6.7f - 3.3f, 0.55f, 180).With(
+        return new Node("Window display").With(products.Chunk(3).Select((kinds, window) => Modelling.Model("Table", table).Placed(FloorPlan.ShopWindows[window].Across.Middle, 0.55f, 180).With(
             from kind in kinds.Index()
             from row in Enumerable.Range(0, 3)
             from column in Enumerable.Range(0, 3 - row)
@@ -37,7 +37,7 @@ internal static class MenuScene
     private sealed class Morning : Component
     {
         private const float DriftSeconds = 50;
-        private static readonly Vector3 Viewpoint = new(-5.5f, 2.3f, -10.6f), Subject = new(-3.1f, 2.5f, 0);
+        private static readonly Vector3 Viewpoint = new(-1.2f, 2.4f, -12.4f), Subject = new(-3.2f, 3.2f, 0);
 
         protected override void OnCreate()
         {

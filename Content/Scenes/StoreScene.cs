@@ -5,39 +5,38 @@ namespace Quorvane.Tallycart.Content;
 /// <summary>The store. The order of its children is the order in which they are created and started.</summary>
 internal static class StoreScene
 {
-    public const float SunHeading = -32;
+    /// <summary>The morning sun shines over the park, on to the shop front.</summary>
+    public const float SunHeading = 32;
 
     /// <summary>Puts the sunset shortly before the lamps come on.</summary>
-    public const float SunAtMidnight = -100;
+    public const float SunAtMidnight = -106;
 
     public static Node Build()
     {
         var lots = Premises.Expansions();
-        List<Expansion> expansions = [.. lots.Zip(Resources.LoadAll<ExpansionRecord>("Expansions"), (lot, terms) => lot.Children[0].Add(terms.ToComponent()))];
-        var outdoors = Outdoors.Build();
-        var lamps = outdoors.GetAllInChildren<PointLight>().ConvertAll(lamp => lamp.Node);
+        List<Expansion> expansions = [.. lots.Zip(Resources.LoadAll<ExpansionRecord>("Expansions"), (lot, terms) => lot.Add(terms.ToComponent()))];
+        var scenery = new Node("Scenery").With(Outdoors.Build(), Premises.Shell()).With(lots);
 
         return new Node("Store").With(
                 new Node("Data") { new DataManager { levelUpMessage = Strings.World("Notice_LevelUp") }, new Weather() },
                 Clock(), Store(expansions), Finance(), Staff(),
                 new Node("Missions") { new MissionManager { rewardCollectedMessage = Strings.World("Notice_Reward") } },
                 new Node("Warehouse") { new WarehouseManager { warehouseBounds = Warehouse } },
-                outdoors.With(new LightEmitter { lightObjects = lamps }),
-                Premises.Shell(isUsable: true),
-                ShopFront.NameSign(),
-                Doors.OpenSign().Placed(1.62f, 0.46f, y: 1.55f),
+                StoreSigns.Name(),
+                StoreSigns.Open(),
                 Counter.Build(3, 2.6f, -90),
                 OfficeDesk.Build().Placed(-4.5f, 1.4f, 90),
                 Premises.DirtSpawner(Shop, interval: 55, Dirt.Litter, Dirt.Spill),
-                Premises.DirtSpawner(Area(-3, Kerb, 9, 0), interval: 150, Dirt.Leaves))
-            .With(lots).With(FirstFurniture())
+                Premises.DirtSpawner(Area(-3, Kerb, 9, 0), interval: 150, Dirt.Leaves),
+                scenery.With(new LightEmitter { lightObjects = Piece.NightLightsIn(scenery) }))
+            .With(FirstFurniture())
             .With(Player.Build().Placed(0.4f, 1.9f, yaw: -62), StoreScreens.Build());
     }
 
     private static IEnumerable<Node> FirstFurniture() =>
-        [Piece(1, -2.6f, 7.5f, 180), Piece(1, -1.1f, 7.5f, 180), Piece(4, -4.5f, 4.7f, 90), Piece(6, -1.2f, 4.4f, 180), Piece(8, -4.5f, 3, 90)];
+        [Unit(1, -2.6f, 7.5f, 180), Unit(1, -1.1f, 7.5f, 180), Unit(4, -4.5f, 4.7f, 90), Unit(6, -1.2f, 4.4f, 180), Unit(8, -4.5f, 3, 90)];
 
-    private static Node Piece(int id, float x, float z, float yaw) => Resources.Load<Template<Furniture>>($"Furnitures/{id}").Build().Placed(x, z, yaw);
+    private static Node Unit(int id, float x, float z, float yaw) => Resources.Load<Template<Furniture>>($"Furnitures/{id}").Build().Placed(x, z, yaw);
 
     private static Node Clock() => new("Clock")
     {

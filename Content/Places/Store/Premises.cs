@@ -1,0 +1,161 @@
+using static Quorvane.Tallycart.Content.FloorPlan;
+
+namespace Quorvane.Tallycart.Content;
+
+/// <summary>The building: the first shop, and what each expansion takes down and puts up.</summary>
+internal static class Premises
+{
+    private static readonly Color Chilled = Palette.Sky.Darker(0.2f), Fresh = Palette.Leaf.Darker(0.15f);
+
+    /// <summary>What stands whatever has been bought.</summary>
+    public static Node Shell() => new("Building")
+    {
+        Rooms.SalesRoom(Shop),
+        Rooms.Rug(new Plot(Entrance.Across.Inset(0.1f), new(0.2f, 1.3f)), Palette.DeepTeal, Palette.Mint),
+        Rooms.Rug(new Plot(new(-4.85f, -3.1f), new(0.35f, 2.45f)), Palette.Brick, Palette.Cream),
+        Rooms.Pillar(Shop.X.To, Shop.Z.To),
+        Rooms.Pillar(BackRoom.X.To, BackRoom.Z.To),
+        EntranceWall(),
+        OfficeWall(),
+        Doors.Entrance(),
+        ShopFronts.Main(),
+        Depot.Front(),
+        Depot.Bay(),
+        Backing(),
+        Houses.Above(Shop.X, new HouseStyle(Color.Hex(0xF4DFB4), Roof.Gable) { Shutters = Palette.Teal, HasFlowers = true }),
+        Houses.Above(NextDoor.X, new HouseStyle(Color.Hex(0xD98E73), Roof.Pitched) { IsBrick = true, OpenFlank = Flank.Right }),
+    };
+
+    /// <summary>One node for each expansion, in purchase order. Buying flips which of its children are active.</summary>
+    public static Node[] Expansions() =>
+    [
+        Expansion(BackRoom, ClosedBackRoom(), OpenBackRoom()),
+        Expansion(Warehouse, [Doors.Warehouse(isUnlocked: false)], OpenWarehouse()),
+        Expansion(NextDoor, ClosedNextDoor(), OpenNextDoor()),
+        Expansion(GardenRoom, ClosedGardenRoom(), OpenGardenRoom()),
+        Expansion(GrandHall, ClosedGrandHall(), OpenGrandHall()),
+    ];
+
+    public static Node DirtSpawner(Plot area, float interval, params Template<Cleanable>[] kinds) => new("Dirt", area.Middle)
+    {
+        new CleanableSpawner { spawnArea = area.Inset(0.7f).Size, spawnInterval = interval, checkRadius = 0.7f, cleanablePrefabs = kinds },
+    };
+
+    // A room is solid until it is bought: carried furniture reaches through a wall, and must find no room behind it.
+    private static Node Expansion(Plot room, Node[] removed, Node[] added)
+    {
+        var before = new Piece("Before");
+        before.Wall(room.Inset(-HalfWall).Between(0, CeilingHeight));
+        return new Node("Expansion") { before.Build().With(removed), new Node("After").With(added).Hidden() };
+    }
+
+    /// <summary>Fills what lies behind the outer walls, for the same reason.</summary>
+    private static Node Backing()
+    {
+        var (backing, far) = (new Piece("Backing"), GrandHall.Z.To + 4);
+        Plot[] behind =
+        [
+            new(Street.X with { To = Shop.X.From }, new(Warehouse.Z.To, far)),
+            new(GrandHall.X, new(GrandHall.Z.To, far)),
+            new(Street.X with { From = GrandHall.X.To }, new(NextDoor.Z.To, far)),
+        ];
+        foreach (var plot in behind) backing.Wall(plot.Between(0, CeilingHeight));
+        return backing.Build();
+    }
+
+    private static Node Sales(Plot room) => Rooms.SalesRoom(room).With(DirtSpawner(room, interval: 170, Dirt.Litter, Dirt.Spill));
+
+    private static Node EntranceWall()
+    {
+        var wall = Walls.Front(Shop.Z.From).Panelled(Shop.X.Mirrored, [Entrance.Mirrored, .. ShopWindows.Select(window => window.Mirrored)]);
+        wall.Sign(Strings.World("Sign_Thanks"), Entrance.Across.Mirrored, new(2.48f, 2.78f), Palette.DeepTeal);
+        foreach (var window in ShopWindows) wall.Bunting(window.Across.Mirrored);
+        return wall.Build();
+    }
+
+    private static Node OfficeWall()
+    {
+        var wall = Walls.Left(Shop.X.From).Panelled(Shop.Z, StaffDoorway).OfficeWall(new(0.65f, 2.15f));
+        wall.Mesh.Paint(Finishes.Iron).Casing(StaffDoorway, Doors.FrameWidth, 0.035f, 2 * HalfWall + 0.02f);
+        wall.Sign(Strings.World("Sign_Warehouse"), StaffDoorway.Across, new(2.44f, 2.7f), Palette.Slate);
+        return wall.Clock(2.75f, 2.3f).Department(4.5f, Strings.World("Sign_Chilled"), Chilled).Build();
+    }
+
+    private static Node[] ClosedBackRoom() =>
+    [
+        Walls.Back(BackRoom.Z.From).Panelled(BackRoom.X).Department(-1.85f, Strings.World("Sign_Groceries"), Palette.Coral)
+            .Poster(1.8f, "Tomato", Palette.Leaf).Poster(2.8f, "Cheese", Palette.Sky).Bunting(new(-0.2f, 4.7f)).Build(),
+    ];
+
+    private static Node[] OpenBackRoom() =>
+    [
+        Sales(BackRoom),
+        Walls.Left(BackRoom.X.From).Panelled(BackRoom.Z).Bunting(BackRoom.Z)
+            .Poster(10.5f, "Berry", Palette.Sunflower).Poster(11.5f, "Cow", Palette.Sky).Build(),
+    ];
+
+    private static Node[] OpenWarehouse() =>
+    [
+        Rooms.StockRoom(Warehouse),
+        Doors.Warehouse(isUnlocked: true),
+        Walls.Front(Warehouse.Z.From).Rough(Warehouse.X.Mirrored, YardDoorway.Mirrored).Build(),
+        Walls.Left(Warehouse.X.From).Rough(Warehouse.Z).Build(),
+        Walls.Right(Warehouse.X.To).Rough(Warehouse.Z.Mirrored, StaffDoorway.Mirrored).Build(),
+        Walls.Back(Warehouse.Z.To).Rough(Warehouse.X)
+            .Department(Warehouse.X.Middle, Strings.World("Sign_Warehouse"), Palette.Sunflower).Build(),
+
+        // Or customers would take it for a short cut, through doors that they can't open.
+        new Node("Staff only") { new NavArea { Bounds = Warehouse, Area = CostlyArea } },
+    ];
+
+    private static Node[] ClosedNextDoor() =>
+    [
+        ShopFronts.Vacant(),
+        CheckoutWall(NextDoor.X.From).Poster(-5.6f, "Cup", Palette.Coral).Poster(-6.6f, "Cookie", Palette.Teal).Build(),
+    ];
+
+    private static Node[] OpenNextDoor() =>
+    [
+        Sales(NextDoor),
+        ShopFronts.Annex(),
+        Walls.Front(NextDoor.Z.From).Panelled(NextDoor.X.Mirrored, NextDoorWindow.Mirrored).Bunting(NextDoorWindow.Across.Mirrored).Build(),
+        CheckoutWall(NextDoor.X.To).Poster(-5.6f, "Fish", Palette.Sunflower).Poster(-6.6f, "Cone", Palette.Plum).Build(),
+        Counter.Build(11, 2.6f, -90),
+    ];
+
+    private static Piece CheckoutWall(float x) => Walls.Right(x).Panelled(NextDoor.Z.Mirrored)
+        .Department(-2.6f, Strings.World("Sign_Checkout"), Palette.DeepTeal).Bunting(new(-7.7f, -4.2f));
+
+    private static Node[] ClosedGardenRoom() =>
+    [
+        Walls.Right(GardenRoom.X.From).Panelled(GardenRoom.Z.Mirrored)
+            .Department(-11, Strings.World("Sign_ComingSoon"), Palette.Sunflower).Build(),
+        Walls.Back(GardenRoom.Z.From).Panelled(GardenRoom.X).Department(9, Strings.World("Sign_Drinks"), Palette.Plum)
+            .Poster(6.8f, "Lemon", Palette.Teal).Poster(11.2f, "Orange", Palette.Sunflower).Build(),
+    ];
+
+    private static Node[] OpenGardenRoom() =>
+    [
+        Sales(GardenRoom),
+        Walls.Right(GardenRoom.X.To).Panelled(GardenRoom.Z.Mirrored).Department(-11, Strings.World("Sign_Fresh"), Fresh)
+            .Poster(-9.2f, "Flower", Palette.Leaf).Poster(-12.8f, "Peas", Palette.Coral).Build(),
+    ];
+
+    private static Node[] ClosedGrandHall() =>
+    [
+        Walls.Back(GrandHall.Z.From).Panelled(GrandHall.X).Department(0, Strings.World("Sign_Fresh"), Fresh)
+            .Poster(-2.6f, "Wheat", Palette.Teal).Poster(2.6f, "Egg", Palette.Coral)
+            .Department(9, Strings.World("Sign_ComingSoon"), Palette.Sunflower).Build(),
+    ];
+
+    private static Node[] OpenGrandHall() =>
+    [
+        Sales(GrandHall),
+        Walls.Left(GrandHall.X.From).Panelled(GrandHall.Z).Department(17, Strings.World("Sign_Drinks"), Palette.Plum).Build(),
+        Walls.Right(GrandHall.X.To).Panelled(GrandHall.Z.Mirrored).Poster(-17, "Pizza", Palette.Teal).Bunting(GrandHall.Z.Mirrored).Build(),
+        Walls.Back(GrandHall.Z.To).Panelled(GrandHall.X).Department(-1, Strings.World("Sign_Household"), Palette.Teal)
+            .Poster(4, "Bubbles", Palette.Sky).Poster(5, "Bulb", Palette.Plum).Bunting(new(1, 8.4f))
+            .Department(10.4f, Strings.World("Sign_Checkout"), Palette.DeepTeal).Build(),
+        Counter.Build(10.4f, 18.2f, 180),
+    ];
+}
