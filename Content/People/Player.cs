@@ -9,7 +9,8 @@ internal static class Player
 
     public static Node Build()
     {
-        var holdPoint = new Node("Hold point", new Vector3(0.26f, -0.66f, 0.92f));
+        // Low, to the right and tipped back, so that one looks into an open box and past it.
+        var holdPoint = new Node("Hold point", new Vector3(0.32f, -0.6f, 1)) { LocalRotation = Rotations.Euler(-24, 0, 0) };
         var head = new Node("Head", Vector3.UnitY * EyeHeight) { new Camera(), holdPoint };
 
         var rig = new Rig(Clips.FirstPerson);

@@ -15,8 +15,11 @@ internal static class Coolers
         .Paint(Enamel, 0.5f).BothSides(side => side.Span(new(0.65f, 0, -0.35f), new(0.7f, 2.04f, 0.3f), 0.015f))
         .Span(new(-0.65f, 0, -0.34f), new(0.65f, 2.03f, -0.26f))
         .Paint(Palette.Sky, 0.5f, glow: 0.5f).Span(new(-0.65f, 1.83f, -0.26f), new(0.65f, 2.035f, 0.34f), 0.015f)
-        .Paint(Color.White, glow: 1).Each([0, 60, 120], (mesh, roll) =>
-            mesh.At(new(0, 1.93f, 0.342f), Rotations.Euler(0, 0, roll), flake => flake.Panel(Vector3.Zero, Vector3.UnitZ, new(0.016f, 0.14f))))
+        .Paint(Color.White, glow: 1).Snowflake(new(0, 1.93f, 0.342f))
+        .BothSides(side => side
+            .At(new(0.702f, 0, -0.025f), Rotations.Yaw(90), flank => flank
+                .Paint(Palette.Sky, 0.5f).Panel(new(0, 1.3f, 0), Vector3.UnitZ, new(0.5f, 1.2f))
+                .Paint(Color.White).At(new(0, 1.5f, 0.002f), Quaternion.Identity, new Vector3(2.2f), print => print.Snowflake(Vector3.Zero))))
         .Paint(Palette.Slate).Span(new(-0.65f, 0, -0.26f), new(0.65f, DoorBottom, 0.32f))
         .Paint(Palette.Ink).Each([0.05f, 0.1f, 0.15f], (mesh, y) => mesh.Panel(new(0, y, 0.322f), Vector3.UnitZ, new(1.1f, 0.02f)))
         .Each(Boards, (mesh, y) => mesh
@@ -32,6 +35,8 @@ internal static class Coolers
         .At(new(0, (BinFloor + Rim) / 2, 0), Rotations.Euler(90, 0, 0), walls => walls.Frame(Vector3.Zero, new(1.6f, 0.7f), 0.04f, Rim - BinFloor + 0.004f))
         .Paint(Chill, glow: 0.7f).Panel(new(0, BinFloor, 0), Vector3.UnitY, new(1.52f, 0.62f)).Span(new(-0.008f, BinFloor, -0.31f), new(0.008f, Rim - 0.06f, 0.31f))
         .Paint(Palette.Sky, 0.5f).Span(new(-0.806f, 0.36f, -0.356f), new(0.806f, 0.54f, 0.356f), 0.005f)
+        .Paint(Color.White, glow: 0.5f).Snowflake(new(0, 0.45f, 0.358f))
+        .Paint(Palette.Sky.Darker(0.25f)).Each([1, -1], (mesh, side) => mesh.Box(FreezerTag(side) - Vector3.UnitZ * 0.003f, new(0.44f, 0.1f, 0.006f)))
         .Tag(FreezerTag(1)).Tag(FreezerTag(-1))
         .Build();
 
@@ -60,6 +65,9 @@ internal static class Coolers
             .With(((int[])[1, -1]).Select(side => ShelfTier.Build(new Vector3(side * BinMiddle, BinFloor, 0), new Vector3(0.73f, 0.3f, 0.56f), FreezerTag(side))))
             .With(left, right);
     }
+
+    private static MeshBuilder Snowflake(this MeshBuilder mesh, Vector3 center) => mesh.Each([0, 60, 120], (flake, roll) =>
+        flake.At(center, Rotations.Euler(0, 0, roll), arm => arm.Panel(Vector3.Zero, Vector3.UnitZ, new(0.016f, 0.14f))));
 
     // Off to one side, where the doors' frames don't meet in front of it.
     private static Vector3 FridgeTag(float board) => new(0.25f, board - 0.025f, 0.239f);

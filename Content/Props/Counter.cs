@@ -18,7 +18,7 @@ internal static class Counter
         .Paint(Palette.Teal, 0.2f).Span(new(-1.28f, 0.1f, -0.38f), new(1.28f, Top - 0.05f, 0.38f), 0.02f)
         .Paint(Palette.Oak).Each(Enumerable.Range(0, 16), (mesh, slat) => mesh.Box(new(-1.2f + slat * 0.16f, 0.42f, 0.385f), new(0.11f, 0.56f, 0.016f)))
         .Paint(Palette.DeepTeal).Each([-0.85f, 0, 0.85f], (mesh, x) => mesh.Box(new(x, 0.47f, -0.382f), new(0.76f, 0.62f, 0.012f)))
-        .Paint(Palette.Cream, 0.4f).Span(new(-1.3f, Top - 0.05f, -0.4f), new(1.3f, Top, 0.4f), 0.015f)
+        .Paint(Palette.Oak.Lighter(0.3f), 0.4f).Span(new(-1.3f, Top - 0.05f, -0.4f), new(1.3f, Top, 0.4f), 0.015f)
         .Paint(Palette.Steel, 0.8f).At(new(0.7f, Top + 0.012f, 0), Rotations.Euler(90, 0, 0), rail => rail.Frame(Vector3.Zero, new(1.16f, 0.62f), 0.025f, 0.04f))
         .Paint(Color.Hex(0x2C3238)).Box(new(0.7f, Top + 0.005f, 0), new(1.11f, 0.02f, 0.57f))
         .Paint(Color.Hex(0x3A424A)).Each(Enumerable.Range(0, 7), (mesh, seam) => mesh.Panel(new(0.22f + seam * 0.16f, Top + 0.016f, 0), Vector3.UnitY, new(0.012f, 0.57f)))
@@ -30,8 +30,11 @@ internal static class Counter
             .Paint(Palette.Slate, 0.5f).Box(Vector3.UnitZ * 0.018f, new Vector3(ScreenSize + new Vector2(0.04f), 0.03f), 0.01f)
             .Paint(Palette.Ink.Darker(0.3f), glow: 1).Panel(Vector3.Zero, -Vector3.UnitZ, ScreenSize))
         .At(new(-1.1f, Top, 0.12f), Rotations.Yaw(12), bag => bag
-            .Paint(Palette.Cardboard.Lighter(0.1f)).At(Vector3.UnitY * 0.13f, Rotations.Euler(90, 0, 0), walls => walls.Frame(Vector3.Zero, new(0.2f, 0.3f), 0.006f, 0.26f))
-            .Paint(Palette.Walnut).Box(Vector3.UnitY * 0.1f, new(0.188f, 0.01f, 0.288f)))
+            .Paint(Palette.Cardboard.Darker(0.12f)).At(Vector3.UnitY * 0.13f, Rotations.Euler(90, 0, 0), walls => walls.Frame(Vector3.Zero, new(0.2f, 0.3f), 0.006f, 0.26f))
+            .Paint(Palette.Walnut).Box(Vector3.UnitY * 0.1f, new(0.188f, 0.01f, 0.288f))
+            .Each([-0.149f, 0.149f], (side, z) => side
+                .Paint(Palette.Walnut).Frame(new(0, 0.29f, z), new(0.1f, 0.1f), 0.008f, 0.005f)
+                .Paint(Palette.Teal).Rod(new(0, 0.13f, z), new(0, 0.13f, z * 1.02f), 0.055f, sides: 12)))
         .Build();
 
     public static Node Build(float x, float z, float yaw)
@@ -49,7 +52,7 @@ internal static class Counter
             cardPayString = Strings.World("Till_Card"),
         });
         var cashierPoint = new Node("Cashier point", new Vector3(0, 0, -0.68f));
-        var camera = new Node("Cashier's view") { LocalPosition = new Vector3(0, 1.66f, -1.2f), LocalRotation = Rotations.Euler(19, 0, 0) }.With(new Camera()).Hidden();
+        var camera = new Node("Cashier's view") { LocalPosition = new Vector3(0.1f, 1.66f, -1.25f), LocalRotation = Rotations.Euler(19, 0, 0) }.With(new Camera()).Hidden();
 
         return Model("Counter", Body).Placed(x, z, yaw).With(display, cashierPoint, camera)
             .With(BoxCollider.Standing(Size with { Y = Top + 0.2f })).With(new ContactShadow(new Vector2(Size.X, Size.Z)))

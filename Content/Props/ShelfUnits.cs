@@ -17,7 +17,10 @@ internal sealed class ShelfUnits(float[] boards, float height, Color frame, Colo
             .Span(new(Inner, 0, 0.02f), new(HalfWidth, boards[0] + 0.05f, Front + 0.02f), 0.012f))
         .Paint(frame.Darker(0.08f)).Span(new(-Inner, 0, Back + 0.02f), new(Inner, height - 0.02f, BackFace - 0.005f))
         .Paint(trim, 0.4f).Span(new(-Inner, height - 0.14f, BackFace), new(Inner, height - 0.005f, 0), 0.015f)
-        .Paint(Palette.Slate).Span(new(-Inner, 0, BackFace), new(Inner, boards[0] - 0.03f, Front - 0.04f))
+        .Span(new(-Inner, height - 0.14f, Back + 0.005f), new(Inner, height - 0.005f, Back + 0.02f))
+        .Paint(frame.Darker(0.2f)).Each(boards, (mesh, y) => mesh.Panel(new(0, y - 0.015f, Back + 0.018f), -Vector3.UnitZ, new(2 * Inner, 0.012f)))
+        .Paint(Palette.Slate).Span(new(-Inner, 0, Back + 0.01f), new(Inner, 0.1f, Back + 0.02f))
+        .Span(new(-Inner, 0, BackFace), new(Inner, boards[0] - 0.03f, Front - 0.04f))
         .Each(boards, (mesh, y) => mesh
             .Shaded(-Inner, Inner, y, Math.Min(y + 0.42f, height - 0.1f), BackFace, back, back.Darker(0.34f))
             .Paint(frame, 0.3f).Span(new(-Inner, y - 0.03f, BackFace), new(Inner, y, Front - 0.015f))
