@@ -21,6 +21,8 @@ internal static class Coolers
                 .Paint(Palette.Sky, 0.5f).Panel(new(0, 1.3f, 0), Vector3.UnitZ, new(0.5f, 1.2f))
                 .Paint(Color.White).At(new(0, 1.5f, 0.002f), Quaternion.Identity, new Vector3(2.2f), print => print.Snowflake(Vector3.Zero))))
         .Paint(Palette.Slate).Span(new(-0.65f, 0, -0.26f), new(0.65f, DoorBottom, 0.32f))
+        .Span(new(-0.55f, 0.15f, -0.348f), new(0.55f, 1.1f, -0.34f))
+        .Paint(Chrome).Each(Enumerable.Range(1, 9), (mesh, coil) => mesh.Panel(new(0, 0.15f + coil * 0.095f, -0.35f), -Vector3.UnitZ, new(1, 0.018f)))
         .Paint(Palette.Ink).Each([0.05f, 0.1f, 0.15f], (mesh, y) => mesh.Panel(new(0, y, 0.322f), Vector3.UnitZ, new(1.1f, 0.02f)))
         .Each(Boards, (mesh, y) => mesh
             .Shaded(-0.65f, 0.65f, y - 0.02f, y + 0.39f, -0.255f, Chill.Darker(0.14f), Chill, glow: 0.9f)

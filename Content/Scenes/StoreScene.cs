@@ -26,7 +26,7 @@ internal static class StoreScene
                 StoreSigns.Open(),
                 Counter.Build(3, 2.6f, -90),
                 OfficeDesk.Build().Placed(-4.5f, 1.4f, 90),
-                Premises.DirtSpawner(Shop, interval: 55, Dirt.Litter, Dirt.Spill),
+                Premises.DirtSpawner(Shop, interval: 42, Dirt.Litter, Dirt.Spill),
                 Premises.DirtSpawner(Area(-3, Kerb, 9, 0), interval: 150, Dirt.Leaves),
                 scenery.With(new LightEmitter { lightObjects = Piece.NightLightsIn(scenery) }))
             .With(FirstFurniture())
