@@ -10,6 +10,7 @@ internal sealed class Studio(GameWindow window, string folder)
         ("menus", ScreenShots.Menus), ("computer", ScreenShots.Computer), ("touch", ScreenShots.Touch), ("languages", ScreenShots.Languages),
         ("places", PlaceShots.Places), ("expansions", PlaceShots.Expansions), ("stocking", PlayShots.Stocking), ("till", PlayShots.Till),
         ("staff", PlayShots.Staff), ("sheets", ContactSheets.Things), ("people", ContactSheets.People),
+        ("faces", MotionShots.Faces), ("motion", MotionShots.Motion),
     ];
 
     public static void ShootAll(string folder, string? subject, string? size)

@@ -1,66 +1,61 @@
-using static Quorvane.Tallycart.Content.Extras;
-using static Quorvane.Tallycart.Content.Hairstyle;
-
 namespace Quorvane.Tallycart.Content;
 
-/// <summary>One template for each spot, in the uniform of their kind.</summary>
+/// <summary>One template for each spot, with the terms and the gear of their kind.</summary>
 internal static class StaffMembers
 {
     private const float BatReach = 1.7f;
-    private static readonly Bounds Portrait = new(new Vector3(0, 1.48f, 0), new Vector3(0.66f));
-
-    private static readonly Job Cashier = new("Staff_Cashier", 250, 55, 0xFCFBF7, 0x2E3440, Apron | Badge, 0x1F9E8F, (_, terms) => new Cashier(terms));
-    private static readonly Job Janitor = new("Staff_Janitor", 150, 35, 0x4F86B8, 0x4F86B8, Cap | Badge, 0x2F5578, EquipJanitor);
-    private static readonly Job Sorter = new("Staff_Sorter", 200, 35, 0x55616E, 0x35404D, Vest | Cap, 0xF58A2B, (_, terms) => new Sorter(terms));
-    private static readonly Job Stocker = new("Staff_Stocker", 250, 45, 0xEE6B52, 0x3A4F6B, Apron | ShortSleeves, 0x7A5236, (_, terms) => new Stocker(terms));
-    private static readonly Job Security = new("Staff_Security", 300, 40, 0x27354D, 0x1B2230, Cap | Tie | Badge, 0x11161F, EquipGuard);
+    private const int AvatarPixels = 160;
 
     public static IReadOnlyList<Template<Employee>> All { get; } =
     [
-        Cashier.Hire("Nora", 1, Ponytail, 0x5A3421), Cashier.Hire("Sam", 4, Curls, 0x15100D), Cashier.Hire("Ines", 2, Bob, 0x20160F, Glasses),
-        Janitor.Hire("Otto", 0, Short, 0xBFBFBF, Beard), Janitor.Hire("Rosa", 3, Ponytail, 0x17120F),
-        Sorter.Hire("Dev", 3, Short, 0x17120F), Sorter.Hire("Greta", 0, Ponytail, 0xD9A640),
-        Stocker.Hire("Milo", 1, Quiff, 0x8A4A22), Stocker.Hire("Aiko", 0, Bun, 0x131316),
-        Security.Hire("Hank", 2, Short, 0x2B1B14, Beard), Security.Hire("Imani", 4, Ponytail, 0x15100D),
+        .. Hire(Crew.Cashiers, Strings.UI("Staff_Cashier"), cost: 250, salary: 55, (_, terms) => new Cashier(terms)),
+        .. Hire(Crew.Janitors, Strings.UI("Staff_Janitor"), cost: 150, salary: 35, EquipJanitor),
+        .. Hire(Crew.Sorters, Strings.UI("Staff_Sorter"), cost: 200, salary: 35, (_, terms) => new Sorter(terms)),
+        .. Hire(Crew.Stockers, Strings.UI("Staff_Stocker"), cost: 250, salary: 45, (_, terms) => new Stocker(terms)),
+        .. Hire(Crew.Guards, Strings.UI("Staff_Security"), cost: 300, salary: 40, EquipGuard),
     ];
 
-    private static Janitor EquipJanitor(Rig rig, EmployeeDesign terms)
+    private static IEnumerable<Template<Employee>> Hire(
+        (string Name, Look Look)[] crew, LocalizedString description, int cost, float salary, Func<Skeleton, EmployeeDesign, Employee> equip) =>
+        from person in crew
+        let avatar = Portrait(person.Look)
+        select new Template<Employee>(person.Name, () =>
+        {
+            var skeleton = Figure.Build(person.Look);
+            return skeleton.Root.With(equip(skeleton, new EmployeeDesign
+            {
+                avatar = avatar,
+                description = description,
+                cost = cost,
+                salaryBill = new BillTemplate { type = BillType.Salary, amount = salary, dueOffset = 2 },
+                hipsBone = skeleton[Joint.Hips],
+                leftHandTarget = UnderTheBox(skeleton, Hand.Left),
+                rightHandTarget = UnderTheBox(skeleton, Hand.Right),
+            }));
+        });
+
+    private static Janitor EquipJanitor(Skeleton skeleton, EmployeeDesign terms)
     {
-        Gear.AddCleaningTools(rig, withGloves: false);
+        Tools.EquipCleaner(skeleton);
         return new Janitor(terms);
     }
 
-    private static Security EquipGuard(Rig rig, EmployeeDesign terms)
+    private static Security EquipGuard(Skeleton skeleton, EmployeeDesign terms)
     {
-        var bat = rig[Joint.RightWrist].Add(Modelling.Model("Bat", Gear.Bat).Hidden());
-        (bat.LocalPosition, bat.LocalRotation) = (Vector3.UnitY * -0.06f, Rotations.Euler(105, 0, 0));
-        rig.Root.Add(new Guard { batObject = bat, hitDistance = BatReach });
+        Tools.EquipGuard(skeleton, BatReach);
         return new Security(terms);
     }
 
-    private sealed record Job(string Description, int Cost, float Salary, uint Top, uint Bottom, Extras Uniform, uint Accent, Func<Rig, EmployeeDesign, Employee> Equip)
-    {
-        public Template<Employee> Hire(string name, int skin, Hairstyle hairstyle, uint hair, Extras extras = None)
+    // Boxes differ in width, but all are carried with their bottom in the same place.
+    private static Node UnderTheBox(Skeleton skeleton, Hand side) => skeleton[Joint.Hips].Add(
+        new Node("Hand target", new Vector3(side.Sign() * 0.19f, 0.025f, 0.235f))
         {
-            var look = new Look(skin, hairstyle, hair, Top, Bottom, Uniform | extras, Accent);
-            var avatar = Thumbnail.Of(() => new Rig(Clips.Person).Wearing(look.Body).Root, frame: Portrait, pitch: 4);
-            return new Template<Employee>(name, () =>
-            {
-                var rig = new Rig(Clips.Person).Wearing(look.Body);
-                return rig.Root.With(new NavAgent()).With(Equip(rig, new EmployeeDesign
-                {
-                    avatar = avatar,
-                    description = Strings.UI(Description),
-                    cost = Cost,
-                    salaryBill = new BillTemplate { type = BillType.Salary, amount = Salary, dueOffset = 2 },
-                    hipsBone = rig[Joint.Hips],
-                    leftHandTarget = rig.Root.Add(HandOnBox(-1)),
-                    rightHandTarget = rig.Root.Add(HandOnBox(1)),
-                }));
-            });
-        }
+            LocalRotation = Rotations.Euler(-75, 0, 0) * Rotations.Yaw(side.Sign() * 70),
+        });
 
-        private static Node HandOnBox(int side) =>
-            new("Hand on box", new Vector3(side * 0.27f, Rig.HipHeight + 0.17f, 0.3f)) { LocalRotation = Rotations.Euler(-70, 0, 0) };
+    private static Texture Portrait(Look look)
+    {
+        var bust = new Bounds(Vector3.UnitY * (new Skeleton(look.Build)[Joint.Head].Position.Y + 0.07f), new Vector3(0.6f));
+        return Thumbnail.Of(() => Figure.Build(look).Root, AvatarPixels, bust, pitch: 2);
     }
 }

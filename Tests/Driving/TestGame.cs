@@ -34,6 +34,15 @@ public sealed class TestGame : TestEngine
 
     public static TestGame NewStore(int seed = 1, ControlMode mode = ControlMode.PC) => new TestGame(seed, mode).Enter("Slots_NewGame");
 
+    /// <summary>Someone who stands where they are put, with no mind of their own.</summary>
+    public static Node Extra(Template person, Vector3 position, float yaw)
+    {
+        var node = person.Build();
+        node.Require<Walker>().Enabled = false;
+        (node.LocalPosition, node.LocalRotation) = (position, Rotations.Yaw(yaw));
+        return Scene.Add(node);
+    }
+
     /// <summary>From the main menu into the first slot.</summary>
     public TestGame Enter(string button = "Slots_Load")
     {

@@ -17,13 +17,8 @@ internal static class ContactSheets
     public static void People(Studio studio)
     {
         using var game = Street(studio);
-        IEnumerable<Node> LineUp(IReadOnlyList<Template> people) => people.Select((person, i) =>
-        {
-            var node = person.Build();
-            node.Require<Walker>().Enabled = false;
-            (node.LocalPosition, node.LocalRotation) = (new Vector3((i - (people.Count - 1) / 2f) * 0.6f, 0, -6), Rotations.Yaw(180));
-            return Scene.Add(node);
-        });
+        IEnumerable<Node> LineUp(IReadOnlyList<Template> people) =>
+            people.Select((person, i) => TestGame.Extra(person, new Vector3((i - (people.Count - 1) / 2f) * 0.6f, 0, -6), yaw: 180));
 
         var customers = StoreManager.Instance.customerPrefabs;
         Sheet(studio, game, "sheet-customers", LineUp([.. customers.Take(7)]), new(0, 1.3f, -11), new(0, 1, -6), 28);
@@ -31,7 +26,7 @@ internal static class ContactSheets
         Sheet(studio, game, "sheet-staff", LineUp(EmployeeManager.Instance.employeePrefabs), new(0, 1.3f, -12), new(0, 1, -6), 36);
     }
 
-    private static TestGame Street(Studio studio)
+    public static TestGame Street(Studio studio)
     {
         var game = studio.Store();
         TimeManager.Instance.SetTime(10, 30);
@@ -39,7 +34,7 @@ internal static class ContactSheets
         return game;
     }
 
-    private static void Sheet(Studio studio, TestGame game, string name, IEnumerable<Node> things, Vector3 from, Vector3 at, float fieldOfView)
+    public static void Sheet(Studio studio, TestGame game, string name, IEnumerable<Node> things, Vector3 from, Vector3 at, float fieldOfView)
     {
         var shown = things.ToList();
         game.Run(0.3f);
