@@ -8,6 +8,9 @@ public sealed partial class PlayerController
     private Rack? lastRack;
     private (Box? Box, bool HadBoxes) lastRackOffer;
 
+    /// <summary>Both want a held box's Place action, so the nearer one hides the other.</summary>
+    private static LayerMask ShelvesAndRacks => GameConfig.Instance.ShelfLayer | GameConfig.Instance.RackLayer;
+
     // Offers must not outlive the state that made them.
     private void WithdrawOffers()
     {
@@ -61,7 +64,7 @@ public sealed partial class PlayerController
     {
         if (lastInteractable is not Box box) return;
         var earlier = lastShelf;
-        if (!RememberShelf(box.IsOpen ? Detect<Shelf>(GameConfig.Instance.ShelfLayer) : null)) return;
+        if (!RememberShelf(box.IsOpen ? Detect<Shelf>(ShelvesAndRacks) : null)) return;
         if (lastShelf is not null)
         {
             OfferToRestock(box, lastShelf, isNewShelf: lastShelf != earlier);
@@ -92,7 +95,8 @@ public sealed partial class PlayerController
 
     private void DetectRack()
     {
-        var rack = Detect<Rack>(GameConfig.Instance.RackLayer);
+        bool isHolding = StateManager.CurrentState == PlayerState.Holding;
+        var rack = Detect<Rack>(isHolding ? ShelvesAndRacks : GameConfig.Instance.RackLayer);
         var offer = rack is null ? default : (lastInteractable as Box, rack.BoxQuantity > 0);
         if (rack == lastRack && (rack is null || offer == lastRackOffer)) return;
 
@@ -101,7 +105,7 @@ public sealed partial class PlayerController
         if (hadOffers)
         {
             ContextActions.Withdraw(ActionType.Place, ActionType.Take);
-            if (StateManager.CurrentState == PlayerState.Holding) lastShelf = null;
+            if (isHolding) lastShelf = null;
         }
 
         if (rack is not null) OfferToUseRack(rack, lastInteractable as Box);

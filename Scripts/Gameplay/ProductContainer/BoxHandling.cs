@@ -61,7 +61,7 @@ internal sealed class BoxHandling
     {
         // Just after a pick-up the box's own collider is still on, and would be in its way.
         SetActivePhysics(false);
-        return !Physics.OverlapsBox(Node.Position, boxCollider.Size / 2, Node.Rotation, ~GameConfig.Instance.PlayerLayer);
+        return !Physics.OverlapsBox(Node.Position, boxCollider.Size / 2, Node.Rotation, ~GameConfig.Instance.PlayerLayer) && !IsBehindWall();
     }
 
     public void Throw(float collisionCheckDuration)
@@ -84,6 +84,14 @@ internal sealed class BoxHandling
     public void SetPartsLayer(int layer)
     {
         foreach (var part in Node.Children) part.SetLayerWithDescendants(layer);
+    }
+
+    // At arm's length a box can be right through a thin wall, and touch nothing.
+    private bool IsBehindWall()
+    {
+        var eye = View.CenterRay.Origin;
+        var toBox = Node.ToWorld(boxCollider.Center) - eye;
+        return Physics.Raycast(new Ray(eye, toBox.Normalized()), toBox.Length(), GameConfig.Instance.InteractableLayer) is not null;
     }
 
     private Routine DisablePhysicsDelayed()

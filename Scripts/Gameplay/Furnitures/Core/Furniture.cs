@@ -115,7 +115,10 @@ public class Furniture : Interactable, IPurchasable
     private void Rotate()
     {
         currentDirection = (Direction)(((int)currentDirection + 1) % 4);
-        Node.TurnTo(Rotations.Yaw(90 * (int)currentDirection), TurnSeconds);
+        Node.TurnTo(Rotations.Yaw(90 * (int)currentDirection), TurnSeconds).OnComplete(() =>
+        {
+            if (!IsMoving) StoreManager.Instance.UpdateNavMeshSurface(); // it was put down half turned
+        });
     }
 
     /// <summary>The goods on the piece are lost with it.</summary>

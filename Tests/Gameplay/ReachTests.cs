@@ -1,0 +1,44 @@
+namespace Quorvane.Tallycart.Tests;
+
+/// <summary>What the player carries stays on the player's side of a wall, and in nobody's way.</summary>
+public sealed class ReachTests
+{
+    [Fact]
+    public void A_box_that_pokes_through_a_thin_wall_cannot_be_thrown()
+    {
+        using var game = TestGame.NewStore();
+        var box = game.Deliver(DataManager.Instance.ProductDB.MinBy(product => product.BoxSize.Z)!.Name);
+        game.Player.PickUp(box).WalkTo(new Vector3(-3, 0, 1.5f)).LookAt(new Vector3(-3, 1.6f, -20)).Walk(true);
+
+        game.Player.Wait(1).Press(ActionType.Throw);
+
+        Assert.Equal(PlayerState.Holding, game.Player.State);
+        Assert.Contains(box.throwBlockedMessage.Text, game.Notices);
+    }
+
+    [Fact]
+    public void A_rack_behind_the_wall_does_not_take_the_box_that_is_meant_for_the_fridge()
+    {
+        using var game = TestGame.NewStore().Expand(2);
+        var fridge = Scene.Find<Fridge>()!;
+        game.Furnish<StorageRack>("Storage Rack", -5.5f, fridge.Node.Position.Z, yaw: -90);
+        var box = game.Deliver(DataManager.Instance.ProductDB.First(product => product.Section == DisplaySection.Fridge).Name);
+
+        game.Player.PickUp(box).Press(ActionType.Open).FaceShelf(fridge.Shelves[2]).Press(ActionType.Place);
+
+        Assert.False(box.IsStored);
+        Assert.Equal(1, fridge.Shelves[2].Quantity);
+    }
+
+    [Fact]
+    public void People_walk_around_a_piece_that_was_put_down_while_it_turned()
+    {
+        using var game = TestGame.NewStore().Expand(2);
+        var rack = game.Furnish<StorageRack>("Storage Rack", -9, 4);
+
+        game.Player.Carry(rack).Wait(0.6f).Press(ActionType.Rotate).Press(ActionType.Place).Wait(1);
+
+        Assert.False(rack.IsMoving);
+        Assert.Null(Navigation.NearestPoint(rack.Node.ToWorld(Vector3.UnitX), maxDistance: 0.1f));
+    }
+}
