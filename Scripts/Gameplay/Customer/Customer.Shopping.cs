@@ -51,7 +51,13 @@ public sealed partial class Customer
         hasClaim = true;
         yield return WalkTo(unit.Front, abandonIf: () => !IsUnitStanding);
         if (IsUnitStanding) yield return LookAt(unit.Node);
-        else (shelvingUnit, hasClaim) = (null, false); // it comes back into the pool when the player puts it down
+        ForgetUnitIfMoved();
+    }
+
+    // It comes back into the pool when the player puts it down, and may be somebody else's from then on.
+    private void ForgetUnitIfMoved()
+    {
+        if (!IsUnitStanding) (shelvingUnit, hasClaim) = (null, false);
     }
 
     private Routine PickProduct()

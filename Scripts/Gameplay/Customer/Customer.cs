@@ -43,6 +43,7 @@ public sealed partial class Customer : Walker
     protected override void OnUpdate()
     {
         CheckStoreDoors();
+        ForgetUnitIfMoved();
         EvaluatePatience(Time.Delta);
     }
 

@@ -51,7 +51,7 @@ public sealed class Security(EmployeeDesign design) : Employee(design)
                 guard.TryHit(thief);
                 yield return Wait.Seconds(PauseAfterSwing);
             }
-            else if (Time.Now >= nextRepathTime)
+            else if (Time.Now >= nextRepathTime && !agent.IsPathPending) // a search that keeps restarting holds up everyone's
             {
                 agent.SetDestination(thief.Node.Position);
                 nextRepathTime = Time.Now + RepathSeconds;
