@@ -70,7 +70,7 @@ internal static class Kit
 
     public static Button Pressable(string name, Color color, params Widget[] content) =>
         new Button(name) { Height = Theme.ControlHeight, Background = color, Radius = Theme.ControlRadius, Padding = new Vector2(14, 0) }
-            .With(new Row(8).With(content));
+            .With(new Row(8) { Width = content.Any(part => part.Width == Fill) ? Fill : null }.With(content));
 
     public static Button TextButton(string key, Color color, string? icon = null) =>
         Pressable(key, color, icon is null ? [Caption(key, Theme.Strong)] : [Glyph(icon, size: 20), Caption(key, Theme.Strong)]);

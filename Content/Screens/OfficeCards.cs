@@ -7,10 +7,11 @@ internal static class OfficeCards
     public static Widget License()
     {
         var (name, price, products) = (Text(Theme.Strong).Sized(Fill), Localized("Office_Price", Theme.Figure, Theme.Highlight), new Column(1));
-        var available = Localized("Office_Available", Theme.Small);
-        var (level, prerequisite) = (Localized("Office_NeedsLevel", Theme.Small), Localized("License_Needs", Theme.Small));
+        var requirement = Theme.Body with { Weight = FontWeight.Bold };
+        var available = Localized("Office_Available", requirement);
+        var (level, prerequisite) = (Localized("Office_NeedsLevel", requirement), Localized("License_Needs", requirement));
         var (buy, owned) = (TextButton("Office_Buy", Theme.Accent), new Row(8).With(Glyph(Icons.Check, Theme.Good), Caption("Office_Owned", Theme.Strong, Theme.Good)));
-        return new Column(8).AsCard()
+        return new Column(8).AsCard(Theme.Sunken) // darker, for the pure red and green of its requirements
             .With(new Row(8).With(name, price.Node), products, Stretch(), new Column().With(available.Node, level.Node, prerequisite.Node), buy, owned)
             .With(new LicenseListing
             {

@@ -6,6 +6,8 @@ public sealed class ScreenUser(TestEngine game)
     public IEnumerable<Widget> Visible => Screen.Root!.SelfAndDescendants().OfType<Widget>().Where(widget => widget.IsVisible);
     public string VisibleText => TextOf(Screen.Root!);
 
+    public bool IsShowing<T>() where T : UIPanel => Scene.Find<T>()!.IsVisible;
+
     public static Vector2 PixelOf(Widget widget) => new Vector2(widget.Rect.MidX, widget.Rect.MidY) * Screen.Scale;
 
     public static string TextOf(Node widget) =>
@@ -21,7 +23,8 @@ public sealed class ScreenUser(TestEngine game)
         return found ?? throw new PlayException($"No button '{name}' among:\n{VisibleText}");
     }
 
-    public bool IsReachable(Widget widget) => Screen.WidgetAt(PixelOf(widget)) == widget;
+    public bool IsReachable(Widget widget) =>
+        Vector2.Clamp(PixelOf(widget), Vector2.Zero, View.Size) == PixelOf(widget) && Screen.WidgetAt(PixelOf(widget)) == widget;
 
     public ScreenUser Click(string name, string? beside = null) => Click(Find(name, beside));
 

@@ -44,7 +44,7 @@ public sealed partial class ScriptedPlayer(TestGame game)
             guide.IsStopped = toGuide.Length() > GuideLead;
             TurnTowards(toGuide);
             Walk(toGuide.Length() > 0.2f && Vector3.Dot(toGuide.Normalized(), Controller.Node.Forward) > 0.5f);
-            OpenDoorAhead();
+            OpenDoorAhead(guide);
             return false;
         }, within: 40);
         Walk(false);
@@ -116,9 +116,10 @@ public sealed partial class ScriptedPlayer(TestGame game)
         Screen.Point(PointerPhase.Up, EmptyPartOfPad * scale, LookFinger);
     }
 
-    private void OpenDoorAhead()
+    private void OpenDoorAhead(NavAgent guide)
     {
         if (State != PlayerState.Free || HingedDoor.AheadOf(Controller.Node) is not { } door || door.Node.LocalRotation != Quaternion.Identity) return;
+        guide.IsStopped = true;
         Walk(false);
         game.Step(3);
         LookAt(door.Node.ToWorld(door.Node.Require<BoxCollider>().Center)).Use().Wait(0.6f);

@@ -50,7 +50,7 @@ internal static class ScreenShots
         using var game = studio.Store(ControlMode.Mobile).StockShelves(0.3f);
         game.Player.PickUp(game.Deliver("Oat Rings")).Press(ActionType.Open).FaceShelf(game.Shelves[0]);
         studio.Shoot("touch-stocking");
-        game.Player.LookAt(new Vector3(3, 1.6f, 5)).Wait(0.5f).Press(ActionType.Throw);
+        game.Player.WalkTo(new Vector3(0.8f, 0, 4)).LookAt(new Vector3(0.8f, 1.6f, 8)).Wait(0.5f).Press(ActionType.Throw);
         game.Player.WalkTo(new Vector3(0, 0, -2.6f)).LookAt(Scene.Find<StoreTitle>()!.Node.Position).Use().Wait(1);
         studio.Shoot("touch-name");
     }
