@@ -1,0 +1,175 @@
+namespace Quorvane.Tallycart.Tests;
+
+public sealed class BusinessTests
+{
+    [Fact]
+    public void A_bill_counts_down_through_its_grace_and_is_then_charged_with_its_penalty()
+    {
+        using var game = TestGame.NewStore().Expand(2);
+        game.Player.UseComputer("Tab_Bills");
+        NextDay(game);
+        var row = Scene.Find<BillUI>()!;
+        foreach (string status in (string[])["Due in 2 days", "Due tomorrow", "Due today", "Late: last day of grace"])
+        {
+            Assert.Equal((2000, status), (game.Money, row.localizedStatus.Label.Text));
+            NextDay(game);
+        }
+
+        Assert.Equal((2000 - 65 - 11.25m, "Overdue", false), (game.Money, row.localizedStatus.Label.Text, row.payButton.Interactable));
+        Assert.Contains(game.Screen.Visible, widget => widget.Name == "Bill warning");
+
+        game.Money = FinanceManager.Instance.GetTotalOutstandingAmount() - 0.01m;
+        game.Screen.Click("Pay all");
+        game.Money += 0.01m;
+        game.Screen.Click("Pay all");
+        Assert.Equal((0, "Not enough money"), (game.Money, game.Notices[^1]));
+        Assert.DoesNotContain(game.Screen.Visible, widget => widget.Name == "Bill warning");
+    }
+
+    [Fact]
+    public void A_loan_runs_once_at_a_time_is_locked_by_level_and_is_billed_even_past_a_jumped_day()
+    {
+        using var game = TestGame.NewStore();
+        game.Player.UseComputer("Tab_Loans").Click("Take loan", beside: "Pocket Loan").Click("Take loan", beside: "Pocket Loan");
+        Assert.Equal((2500, "That loan is still running"), (game.Money, game.Notices[^1]));
+        Assert.False(game.Screen.IsReachable(game.Screen.Find("Take loan", beside: "Starter Loan")));
+
+        List<Bill> repayments = [];
+        FinanceManager.Instance.OnBillCreated += bill => repayments.AddRange(bill.Type == BillType.Repayment ? [bill] : []);
+        game.Data.TotalDays++;
+        for (int day = 0; day < 7; day++) NextDay(game);
+        Assert.Equal([3, 4, 5, 6, 7], repayments.Select(bill => bill.IssueDay));
+        Assert.Equal(550, repayments.Sum(bill => bill.Amount));
+        Assert.Contains("You owe the bank nothing.", game.Screen.VisibleText);
+    }
+
+    [Fact]
+    public void Hiring_needs_a_place_and_money_and_the_unpaid_leave()
+    {
+        using var game = TestGame.NewStore();
+        var screen = game.Player.UseComputer("Tab_Staff").Click("Hire", beside: "Sorter").Click(Scene.FindAll<EmployeeListing>()[1].hireButton);
+        game.Money = 150;
+        screen.Click("Hire", beside: "Security").Click("Hire", beside: "Janitor");
+        Assert.Equal(0, game.Money);
+        NextDay(game);
+
+        Assert.Equal(["Open the warehouse first", "There is no counter for this cashier yet", "Not enough money", "Janitor hired", "Janitor dismissed"], game.Notices);
+        Assert.Null(Scene.Find<Janitor>());
+        Assert.DoesNotContain("Fire", screen.VisibleText);
+    }
+
+    [Fact]
+    public void The_player_finishes_a_spot_that_a_dismissed_janitor_began()
+    {
+        using var game = TestGame.NewStore().Hire(EmployeeType.Janitor);
+        var spot = Resources.LoadAll<Template<Cleanable>>("Cleanables")[2].Spawn(new Vector3(0.6f, 0, 4));
+        game.RunUntil(() => spot.HasCleaner);
+        game.Run(0.5f);
+        EmployeeManager.Instance.FireEmployee(game.Data.HiredEmployees[0]);
+
+        game.Player.Clean(spot).Wait(1.2f);
+        Assert.Equal((true, 0, 60), (spot.IsDestroyed, StoreManager.Instance.Dirtiness, View.FieldOfView));
+    }
+
+    [Theory]
+    [InlineData("dismissed")]
+    [InlineData("relabelled")]
+    [InlineData("unlabelled")]
+    [InlineData("packed")]
+    public void A_stocker_whose_task_falls_through_drops_the_box_and_frees_the_shelf(string how)
+    {
+        using var game = TestGame.NewStore().Expand(2).Hire(EmployeeType.Stocker);
+        var shelf = game.Shelves[2];
+        game.Furnish<StorageRack>("Storage Rack", -11.4f, 6.6f, 90).Racks[0].RestoreBoxes(game.Product("Oat Rings"), [5]);
+        shelf.SetLabel(game.Product("Oat Rings"));
+        var box = game.Boxes.Single();
+        game.RunUntil(() => box.IsCarriedByEmployee);
+
+        if (how == "dismissed") EmployeeManager.Instance.FireEmployee(game.Data.HiredEmployees[0]);
+        else if (how == "packed") shelf.ShelvingUnit.Node.Destroy();
+        else shelf.SetLabel(how == "relabelled" ? game.Product("Berry Jam") : null);
+        game.Run(20);
+        Assert.Equal((true, 5, 0, false), (box.IsLoose, box.Quantity, shelf.Quantity, shelf.IsTargeted));
+        Assert.InRange(box.Node.Position.Y, -0.02f, 0.5f);
+    }
+
+    [Fact]
+    public void A_staffed_store_runs_three_days_by_itself_and_every_unit_and_cent_is_accounted_for()
+    {
+        using var game = TestGame.NewStore().Expand(2);
+        foreach (var type in Enum.GetValues<EmployeeType>()) game.Hire(type);
+        foreach (float z in (float[])[3, 5.3f, 7.6f]) game.Furnish<StorageRack>("Storage Rack", -11.4f, z, 90);
+        var products = DataManager.Instance.LicenseDB[0].Products;
+        foreach (var shelves in game.Shelves.GroupBy(shelf => shelf.DisplaySection))
+        {
+            foreach (var (shelf, product) in shelves.Zip(products.Where(product => product.Section == shelves.Key))) shelf.SetLabel(product);
+        }
+
+        var ledger = new Ledger(game);
+        game.Player.TurnSign();
+        for (int day = 1; day <= 3; day++)
+        {
+            game.Player.Order("Tab_Products", products.Select(product => product.Name));
+            ledger.Bought(products.Sum(product => product.GetBoxQuantity()), products.Sum(product => product.UnitPrice()));
+            game.RunUntil(() => game.Screen.IsShowing<SummaryScreen>(), within: 1200);
+            game.RunUntil(() => game.Customers.Count == 0, within: 60);
+            ledger.Check();
+            Assert.True(StoreManager.Instance.Dirtiness <= 0.2f);
+            game.Screen.Click("Continue");
+        }
+
+        Assert.True(ledger.UnitsSold > 200, $"only {ledger.UnitsSold} sold");
+        Assert.True(game.Boxes.Count(box => box.Quantity == 0) <= 2);
+        Assert.Equal(3, game.Data.Bills.DistinctBy(bill => bill.Type).Count());
+    }
+
+    private static void NextDay(TestGame game)
+    {
+        game.Data.TotalDays++;
+        StoreManager.Instance.RestartDay();
+        game.Step();
+    }
+
+    /// <summary>Follows every unit that leaves the store, by watching the customers and the till.</summary>
+    private sealed class Ledger
+    {
+        private readonly TestGame game;
+        private readonly Dictionary<Customer, List<Product>> carried = [];
+        private int units;
+        private decimal money;
+
+        public Ledger(TestGame game)
+        {
+            (this.game, units, money) = (game, game.CountUnits(), game.Money);
+            game.Watch = Observe;
+        }
+
+        public int UnitsSold { get; private set; }
+
+        public void Bought(int count, decimal price) => (units, money) = (units + count, money - price);
+
+        public void Check()
+        {
+            var summary = game.Data.CurrentSummary;
+            Assert.Equal((units, money), (game.CountUnits(), game.Money));
+            Assert.Equal(game.Money, summary.PreviousBalance + summary.TotalRevenues - summary.TotalSpending);
+        }
+
+        // Nothing is marked up here, so a caught thief pays what an honest customer does.
+        private void Observe()
+        {
+            foreach (var customer in game.Customers)
+            {
+                if (customer.Patience == 0) carried.Remove(customer);
+                else if (customer.Inventory.Count > (carried.GetValueOrDefault(customer)?.Count ?? 0)) carried[customer] = [.. customer.Inventory];
+            }
+
+            foreach (var (customer, goods) in carried.Where(pair => pair.Key.IsDestroyed).ToList())
+            {
+                (units, UnitsSold) = (units - goods.Count, UnitsSold + goods.Count);
+                if (customer.Inventory.Count == 0) money += goods.Sum(product => product.Price);
+                carried.Remove(customer);
+            }
+        }
+    }
+}

@@ -1,0 +1,75 @@
+namespace Quorvane.Tallycart.Tests;
+
+public sealed class DayCycleTests
+{
+    [Theory]
+    [InlineData("computer", PlayerState.Free)]
+    [InlineData("editor", PlayerState.Free)]
+    [InlineData("box", PlayerState.Holding)]
+    [InlineData("furniture", PlayerState.Moving)]
+    [InlineData("unpacking", PlayerState.Moving)]
+    [InlineData("cleaning", PlayerState.Free)]
+    [InlineData("till", PlayerState.Working)]
+    public void The_summary_is_clickable_whatever_the_player_was_doing(string doing, PlayerState afterwards)
+    {
+        using var game = TestGame.NewStore().StockShelves();
+        var player = game.Player;
+        _ = doing switch
+        {
+            "computer" => (object)player.UseComputer(),
+            "editor" => player.FaceShelf(game.Shelves[2]).Press(ActionType.Price),
+            "box" => player.PickUp(game.Deliver("Oat Rings")),
+            "furniture" => player.Carry(Scene.Find<Fridge>()!),
+            "unpacking" => player.Carry(Scene.Find<Fridge>()!).Press(ActionType.Pack).Press(ActionType.Open),
+            "cleaning" => player.Approach(Resources.LoadAll<Template<Cleanable>>("Cleanables")[0].Spawn(new Vector3(0.6f, 0, 4))).Use(),
+            _ => player.WorkTheTill(game.Counter),
+        };
+
+        TimeManager.Instance.SetTime(22, 0);
+        game.Run(4);
+        if (doing is "computer" or "editor") player.Press(ActionType.Return);
+        game.Screen.Press(Key.G).Press(Key.F).Press(Key.X).Press(Key.Q);
+        Assert.False(Input.IsCursorLocked);
+
+        game.Screen.Click("Continue");
+        game.Run(1);
+        Assert.Equal((afterwards, 2), (player.State, game.Data.TotalDays));
+        Assert.Equal(afterwards != PlayerState.Working, Input.IsCursorLocked);
+        Assert.Contains("Day 2 8:0", game.Screen.VisibleText);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(240)]
+    [InlineData(601)]
+    public void A_night_counts_once_whenever_it_is_skipped(int minutesStayedUp)
+    {
+        using var game = TestGame.NewStore();
+        List<int> started = [];
+        StoreManager.Instance.OnDayStarted += started.Add;
+        TimeManager.Instance.SetTime(22, 0);
+        game.Run(5);
+        game.Screen.Click(game.Screen.Visible.OfType<Toggle>().Single()).Click("Continue");
+        game.Run(minutesStayedUp);
+        game.Screen.Press(Key.Z).Press(Key.Z);
+
+        Assert.Equal([2], started);
+        Assert.Equal((8, 10), (TimeManager.Instance.Hour, game.Data.CurrentExperience));
+    }
+
+    [Fact]
+    public void The_day_ends_with_a_unit_facing_a_wall_another_walled_in_and_a_third_packed_in_mid_pick()
+    {
+        using var game = TestGame.NewStore().Hire(EmployeeType.Cashier);
+        game.Furnish<ShelvingUnit>("Steel Shelves", 1.5f, 7.5f);
+        foreach (var (x, z, yaw) in ((float, float, float)[])[(4.1f, 7.5f, 180), (4.1f, 5.6f, 0), (3, 6.6f, 90)]) game.Furnish<ShelvingUnit>("Low Shelves", x, z, yaw);
+        game.StockShelves().Player.TurnSign().Carry(Scene.Find<Fridge>()!).Press(ActionType.Place);
+        game.RunUntil(() => game.Customers.Exists(customer => customer.Node.Require<Animator>().CurrentState.StartsWith("Pick")), within: 120);
+        Scene.FindAll<ShelvingUnit>().Take(4).Where(unit => !unit.IsMoving).ToList().ForEach(unit => unit.Node.Destroy());
+
+        game.Run(200);
+        TimeManager.Instance.SetTime(22, 0);
+        game.RunUntil(() => game.Screen.VisibleText.Contains("The day is done"), within: 200);
+        game.RunUntil(() => game.Customers.Count == 0, within: 60);
+    }
+}

@@ -1,0 +1,219 @@
+using Newtonsoft.Json.Linq;
+
+namespace Quorvane.Tallycart.Tests;
+
+public sealed class SaveTests
+{
+    private static readonly Lazy<string> BusySave = new(() =>
+    {
+        using var game = BusyStore();
+        game.Game.Quit();
+        return File.ReadAllText(game.SavePath);
+    });
+
+    [Theory]
+    [InlineData("holding")]
+    [InlineData("carrying")]
+    [InlineData("selling")]
+    [InlineData("delivering")]
+    [InlineData("summary")]
+    [InlineData("night")]
+    public void A_store_saved_at_any_moment_comes_back_whole_with_its_refunds_paid_once(string moment)
+    {
+        using var game = BusyStore();
+        var (player, fridge) = (game.Player, Scene.Find<Fridge>()!);
+        if (moment == "holding") player.PickUp(game.Deliver("Berry Jam")).Press(ActionType.Open);
+        if (moment == "carrying") player.Carry(fridge);
+        if (moment == "delivering") player.Order("Tab_Products", "Oat Rings", "Whole Milk");
+        if (moment == "selling")
+        {
+            player.TurnSign();
+            game.RunUntil(() => StoreManager.Instance.GetActiveCheckoutCustomer() is not null, within: 120);
+            game.Run(0.5f);
+        }
+
+        if (moment is "summary" or "night") TimeManager.Instance.SetTime(22, 0);
+        game.Step(2);
+        if (moment == "night") game.Screen.Click(game.Screen.Visible.OfType<Toggle>().Single()).Click("Continue");
+
+        decimal refund = game.Customers.SelectMany(customer => customer.Inventory).Concat(Scene.FindAll<CheckoutItem>().Select(item => item.Product))
+            .Sum(DataManager.Instance.GetCustomProductPrice) + (moment == "delivering" ? game.Product("Oat Rings").UnitPrice() + game.Product("Whole Milk").UnitPrice() : 0);
+        int units = Stock() - (moment == "carrying" ? fridge.Shelves.Sum(shelf => shelf.Quantity) : 0);
+        var expected = (game.Money + refund, units, game.Boxes.Count, moment == "carrying" ? 2 : 1, 2);
+
+        for (int load = 0; load < 2; load++)
+        {
+            game.SaveAndReload();
+            Assert.Equal(expected, (game.Money, Stock(), game.Boxes.Count, Scene.FindAll<FurnitureBox>().Count, Scene.FindAll<Employee>().Count));
+        }
+
+        Assert.True(StoreManager.Instance.GetCounterAtIndex(1) is { HasCashier: true, Node.Position.X: > 5 });
+        Assert.Equal(moment is "summary" or "night", game.Screen.IsShowing<SummaryScreen>());
+
+        static int Stock() => Scene.FindAll<ProductContainer>().Sum(container => container.Quantity);
+    }
+
+    [Fact]
+    public void Saving_what_was_just_loaded_gives_the_same_file()
+    {
+        string first = BusySave.Value;
+        using var game = Holding(first).Enter();
+        game.Game.Quit();
+        Assert.Equal(Comparable(first), Comparable(File.ReadAllText(game.SavePath)));
+
+        static string Comparable(string text)
+        {
+            var save = JObject.Parse(text);
+            foreach (string time in (string[])["TotalMinutes", "LastSaved", "TotalPlaytime"]) save.Remove(time);
+            foreach (var number in save.Descendants().OfType<JValue>().Where(value => value.Type == JTokenType.Float)) number.Value = Math.Round((double)number, 1) + 0.0;
+            return save.ToString();
+        }
+    }
+
+    [Theory]
+    [InlineData("", "cut short")]
+    [InlineData("", "\0\0\0\0")]
+    [InlineData("", "null")]
+    [InlineData("", "[1, 2]")]
+    [InlineData("PlayerMoney", "\"plenty\"")]
+    [InlineData("CurrentLevel", "0")]
+    [InlineData("TotalDays", "99999999999")]
+    [InlineData("TotalMinutes", "1440")]
+    [InlineData("Bills", "null")]
+    [InlineData("SavedCleanables", null)]
+    [InlineData("CurrentMission", null)]
+    [InlineData("Loans[0].TotalPayments", "0")]
+    [InlineData("SavedFurnitures[0].Location.X", "NaN")]
+    [InlineData("SavedBoxes[0]", "null")]
+    public void A_damaged_slot_offers_only_Delete_and_its_file_is_left_alone(string path, string? value)
+    {
+        string text = path != "" ? Changed(path, value) : value == "cut short" ? BusySave.Value[..900] : value!;
+        using var game = Holding(text);
+        game.Screen.Click("Play");
+
+        game.ExpectError("GameData1.json is damaged");
+        Assert.Equal(["Slot 1", "This save is damaged and can't be loaded.", "Delete"], ScreenUser.TextOf(Scene.Find<SavedGameUI>()!.Node).Split('\n'));
+        game.Screen.Click("New Game");
+        game.RunUntil(() => game.IsInStore);
+        game.Game.Quit();
+        Assert.Equal(text, File.ReadAllText(game.SavePath));
+    }
+
+    [Fact]
+    public void A_save_that_breaks_after_the_menu_read_it_sends_the_player_back_without_saving()
+    {
+        using var game = Holding(BusySave.Value);
+        game.Screen.Click("Play").Click("Load");
+        File.WriteAllText(game.SavePath, "{");
+        game.Watch = game.Game.SendToBackground;
+        game.Run(4);
+
+        game.ExpectError("damaged");
+        Assert.Equal((false, "{"), (game.IsInStore, File.ReadAllText(game.SavePath)));
+    }
+
+    [Theory]
+    [InlineData("SavedFurnitures[0].FurnitureID", "99", "furniture id 99")]
+    [InlineData("SavedFurnitures[0].SavedShelves[0].ProductID", "999", "product id 999")]
+    [InlineData("SavedFurnitures[0].SavedShelves[0].Quantity", "500", "500 of")]
+    [InlineData("SavedFurnitures[5].SavedRacks[0].Quantities", "[1, 1, 1, 1, 1, 1]", "6 boxes")]
+    [InlineData("SavedBoxes[0].Name", "\"Crate\"", "Crate")]
+    [InlineData("SavedCleanables[0].ID", "9", "dirt id 9")]
+    [InlineData("ExpansionLevel", "8", "8 expansions")]
+    public void What_does_not_fit_the_content_is_dropped_after_a_backup(string path, string value, string error)
+    {
+        string text = Changed(path, value);
+        using var game = Holding(text).Enter();
+
+        game.ExpectError(error);
+        Assert.Equal(text, File.ReadAllText(game.SavePath + ".bak"));
+        Assert.True(game.CountUnits() > 300);
+    }
+
+    [Fact]
+    public void A_mutated_save_ends_in_a_playable_store_or_a_damaged_row()
+    {
+        string[] values = ["null", "-1", "0", "7", "2147483647", "1e30", "0.5", "\"x\"", "[]", "{}", "true"];
+        string[] paths = [.. JObject.Parse(BusySave.Value).Descendants().Where(token => token is not JProperty).Select(token => token.Path)];
+        var random = new Random(7);
+        for (int i = 0; i < 120; i++)
+        {
+            var (path, value) = (paths[i % 2 == 0 ? random.Next(paths.Length) : ^random.Next(1, 120)], values[random.Next(values.Length)]);
+            string text = Changed(path, value);
+            using var game = Holding(text);
+            if (!game.Forgive("is damaged"))
+            {
+                game.Enter().Player.Wait(1);
+                StoreManager.Instance.SkipToNextDay();
+                Assert.True(DataManager.Instance.SaveGameData() && !SaveSlot.Read(1).IsDamaged, $"{path} = {value}");
+                game.Forgive("GameData1.json: ");
+            }
+            else Assert.Equal(text, File.ReadAllText(game.SavePath));
+
+            Assert.True(!game.Errors.Any(), $"{path} = {value}: {game.Errors.FirstOrDefault()}");
+        }
+    }
+
+    [Fact]
+    public void A_failed_save_is_shown_as_failed_and_the_old_file_stays()
+    {
+        using var game = Holding(BusySave.Value).Enter();
+        Directory.CreateDirectory(game.SavePath + ".tmp");
+        foreach (string button in (string[])["Save", "Main Menu"])
+        {
+            game.Screen.Press(Key.Escape).Click(button);
+            game.Run(3);
+            Assert.Contains("Saving failed", game.Screen.VisibleText);
+            Assert.DoesNotContain("Game saved", game.Screen.VisibleText);
+            game.Screen.Click("Resume");
+        }
+
+        game.Game.Quit();
+        game.ExpectError("could not be saved");
+        Assert.Equal((1, BusySave.Value), (Game.ExitCode, File.ReadAllText(game.SavePath)));
+    }
+
+    [Fact]
+    public void Going_to_the_background_on_every_frame_of_loading_never_saves_an_empty_world()
+    {
+        using var game = Holding(BusySave.Value);
+        game.Watch = () =>
+        {
+            game.Game.SendToBackground();
+            Assert.Equal(6, SaveSlot.Read(1).Data!.SavedFurnitures.Count);
+        };
+        game.Enter();
+    }
+
+    private static TestGame BusyStore()
+    {
+        var game = TestGame.NewStore().StockShelves().Expand(3).Hire(EmployeeType.Cashier, 1).Hire(EmployeeType.Security);
+        game.Furnish<StorageRack>("Storage Rack", -11.4f, 6.6f, 90).Racks[0].RestoreBoxes(game.Product("Oat Rings"), [6, 2]);
+        game.Shelves[0].SetLabel(game.Product("Oat Rings"));
+        game.Deliver("Whole Milk", 5, new Vector3(-2, 0.1f, 10)).SetLidsOpen();
+        StoreManager.Instance.FurnitureBoxPrefab.Spawn(new Vector3(2, 0.1f, 10)).furnitureId = 5;
+        Resources.LoadAll<Template<Cleanable>>("Cleanables")[0].Spawn(new Vector3(0, 0, 11));
+        DataManager.Instance.AddCustomProductPrice(new CustomPrice { ProductId = 1, PriceInCents = 499 });
+        FinanceManager.Instance.AddLoanFromTemplate(DataManager.Instance.LoanTemplateDB[0]);
+        game.Data.TotalDays++;
+        StoreManager.Instance.RestartDay();
+        game.Run(2);
+        return game;
+    }
+
+    /// <summary>The main menu, with this text in the first slot.</summary>
+    private static TestGame Holding(string save)
+    {
+        var game = new TestGame();
+        DataFolder.WriteText("GameData1.json", save);
+        return game.Restart();
+    }
+
+    private static string Changed(string path, string? value)
+    {
+        var save = JObject.Parse(BusySave.Value);
+        if (value is null) save.Remove(path);
+        else save.SelectToken(path)!.Replace(new JRaw(value));
+        return save.ToString();
+    }
+}

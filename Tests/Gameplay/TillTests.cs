@@ -1,0 +1,172 @@
+namespace Quorvane.Tallycart.Tests;
+
+public sealed class TillTests
+{
+    [Fact]
+    public void Short_change_is_refused_extra_change_is_lost_and_a_sale_counts_once_even_in_debt()
+    {
+        using var game = AtTheTill(cash: true, style: "SmallestExcess");
+        game.Data.CurrentMission = new MissionData(3);
+        game.Money = -500;
+        decimal total = game.Player.ScanAndTakePayment(game.Counter);
+        Assert.Empty(game.Player.Offered);
+
+        game.Screen.Click("Money 1").Click("Money 1").Click("Undo").Click("Clear").Click("Confirm");
+        Assert.Equal((-500, "That is not enough change"), (game.Money, game.Notices[^1]));
+
+        game.Player.GiveChange(ScriptedPlayer.ChangeDue(game.Counter) + 0.05m);
+        game.Screen.Click("Confirm").Click("Confirm");
+        Assert.Equal((-500 + total - 0.05m, 1), (game.Money, game.Data.CurrentMission.Progress));
+        Assert.Equal([ActionType.Return], game.Player.Offered);
+    }
+
+    [Fact]
+    public void The_terminal_takes_only_the_exact_total_in_any_language()
+    {
+        using var game = AtTheTill(cash: false);
+        SettingsManager.Instance.SetLanguage(1);
+        decimal total = game.Player.ScanAndTakePayment(game.Counter);
+        game.Screen.Click("Device_Confirm");
+        game.Player.Type(total);
+        game.Screen.Click(".").Click("1").Click("Device_Confirm");
+        Assert.Equal((2000, 2), (game.Money, game.Notices.Count));
+
+        game.Screen.Click("back").Click("Device_Confirm");
+        Assert.Equal(2000 + total, game.Money);
+    }
+
+    [Theory]
+    [InlineData("RoundUp", 13.45, 20)]
+    [InlineData("RoundUp", 20, 20)]
+    [InlineData("SmallestExcess", 20, 50)]
+    [InlineData("BigBills", 13.45, 15)]
+    [InlineData("BigBills", 75, 75)]
+    [InlineData("ExactChange", 13.45, 13.45, 20.0)]
+    [InlineData("ChangeOptimizer", 13.45, 20, 23.45)]
+    public void Customers_hand_over_what_their_style_says(string style, double total, params double[] amounts)
+    {
+        using var game = Shop(cash: true, style);
+        var customer = StoreManager.Instance.customerPrefabs[0].Prototype;
+        Assert.Equal(amounts, Enumerable.Range(0, 50).Select(_ => (double)customer.GetPaymentAmount((decimal)total)).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(CounterState.Placing)]
+    [InlineData(CounterState.Scanning)]
+    [InlineData(CounterState.CashPay)]
+    public void A_walk_out_at_any_point_frees_the_player_and_the_counter_for_the_next_sale(CounterState state)
+    {
+        using var game = AtTheTill(cash: true);
+        var customer = game.Counter.CurrentCustomer!;
+        if (state == CounterState.CashPay) game.Player.ScanAndTakePayment(game.Counter);
+        game.RunUntil(() => game.Counter.CurrentState == state);
+        int unscanned = customer.Inventory.Count + Scene.FindAll<CheckoutItem>().Count;
+
+        customer.AskToLeave(isWalkout: true);
+        game.Run(0.6f);
+        Assert.Equal((unscanned, 2000), (game.Boxes.Sum(box => box.Quantity), game.Money));
+        Assert.Equal([ActionType.Return], game.Player.Offered);
+        Assert.False(game.Screen.IsReachable(game.Screen.Find("Money 100")));
+
+        game.RunUntil(() => game.Counter.CurrentCustomer is not null, within: 120);
+        game.Player.Serve(game.Counter);
+        Assert.True(game.Money > 2000);
+    }
+
+    [Fact]
+    public void A_walk_out_at_another_counter_leaves_the_players_drawer_open()
+    {
+        using var game = AtTheTill(cash: true).Expand(3);
+        var other = StoreManager.Instance.GetCounterAtIndex(1)!;
+        game.Player.ScanAndTakePayment(game.Counter);
+        game.RunUntil(() => other.CurrentCustomer is not null, within: 60);
+
+        other.CurrentCustomer!.AskToLeave(isWalkout: true);
+        game.Run(0.6f);
+        Assert.True(game.Screen.IsReachable(game.Screen.Find("Money 100")));
+    }
+
+    [Theory]
+    [InlineData(CounterState.Scanning, false)]
+    [InlineData(CounterState.CashPay, false)]
+    [InlineData(CounterState.CashPay, true)]
+    public void A_sale_is_paid_once_when_its_cashier_is_fired_in_the_middle(CounterState state, bool hiresAnother)
+    {
+        using var game = Shop(cash: true).Hire(EmployeeType.Cashier);
+        game.Player.TurnSign().UseComputer("Tab_Staff");
+        game.RunUntil(() => game.Counter.CurrentState == state, within: 120);
+        StoreManager.Instance.ToggleOpenState(false);
+        var (customer, owed) = (game.Counter.CurrentCustomer, game.Counter.UnpaidValue);
+
+        EmployeeManager.Instance.FireEmployee(game.Data.HiredEmployees[0]);
+        game.Run(10);
+        Assert.Equal((2000, customer), (game.Money, game.Counter.CurrentCustomer));
+        if (hiresAnother) game.Hire(EmployeeType.Cashier);
+        else game.Player.Press(ActionType.Return).WorkTheTill(game.Counter).Serve(game.Counter);
+
+        game.RunUntil(() => game.Counter.CurrentCustomer != customer);
+        Assert.Equal(2000 + owed, game.Money);
+        Assert.Equal([ActionType.Return], game.Player.Offered);
+    }
+
+    [Fact]
+    public void A_thief_whom_the_player_hits_pays_the_cost_price_and_leaves()
+    {
+        using var game = Shop(cash: true, stealChance: 9);
+        game.Player.TurnSign().WalkTo(new Vector3(0.4f, 0, 2.4f));
+        game.RunUntil(() => Scene.Find<Thief>() is not null, within: 120);
+        StoreManager.Instance.ToggleOpenState(false);
+        var marker = Scene.Find<Thief>()!;
+        var thief = marker.Node.GetInParents<Customer>()!;
+        decimal cost = thief.Inventory.Sum(product => product.Price);
+
+        game.RunUntil(() => Vector3.Distance(thief.Node.Position, game.Player.Position) < 3);
+        game.Player.Approach(marker, distance: 3).Use().Wait(0.5f);
+        Assert.True(thief.IsCaught);
+        game.RunUntil(() => thief.IsDestroyed, within: 60);
+        Assert.Equal((2000 + cost, 15), (game.Money, game.Data.CurrentExperience));
+    }
+
+    [Fact]
+    public void A_guard_catches_most_thieves()
+    {
+        using var game = Shop(cash: true, stealChance: 0.25f).Hire(EmployeeType.Security).Hire(EmployeeType.Cashier);
+        HashSet<Customer> thieves = [];
+        game.Watch = () => thieves.UnionWith(game.Customers.Where(customer => customer.IsCaught || customer.Node.GetInChildren<Thief>() is not null));
+        game.Player.TurnSign().Wait(600);
+        Assert.InRange(thieves.Count(thief => thief.IsCaught) / (float)thieves.Count, 0.5f, 1);
+    }
+
+    [Fact]
+    public void Customers_leave_dear_goods_and_give_up_on_an_unmanned_till()
+    {
+        using var game = Shop(cash: true);
+        foreach (var product in DataManager.Instance.ProductDB.Where(product => product.Section == DisplaySection.Shelf))
+            DataManager.Instance.AddCustomProductPrice(new CustomPrice { ProductId = product.ProductID, PriceInCents = 99_00 });
+        int units = game.CountUnits();
+        game.Player.TurnSign().Wait(400).TurnSign();
+        game.RunUntil(() => game.Customers.Count == 0, within: 300);
+
+        Assert.NotEmpty(game.Boxes);
+        Assert.DoesNotContain(game.Boxes, box => box.Product!.Section == DisplaySection.Shelf);
+        Assert.Equal((units, 14), (game.CountUnits(), StoreManager.Instance.TotalShelves));
+    }
+
+    private static TestGame Shop(bool cash, string style = "RoundUp", float stealChance = 0)
+    {
+        var game = new TestGame();
+        game.EditResource("CustomerTraits.json", traits =>
+        {
+            foreach (var trait in traits) (trait["cashPreference"], trait["preferredPaymentStyle"], trait["stealChance"]) = (cash ? 1 : 0, style, stealChance);
+        });
+        return game.Restart().Enter("New Game").StockShelves();
+    }
+
+    private static TestGame AtTheTill(bool cash, string style = "RoundUp")
+    {
+        var game = Shop(cash, style);
+        game.Player.TurnSign().WorkTheTill(game.Counter);
+        game.RunUntil(() => game.Counter.CurrentCustomer is not null, within: 120);
+        return game;
+    }
+}

@@ -1,0 +1,107 @@
+using System.Reflection;
+
+namespace Quorvane.Tallycart.Tests;
+
+public sealed class WalkingTests
+{
+    [Theory]
+    [InlineData(ControlMode.PC)]
+    [InlineData(ControlMode.Mobile)]
+    public void A_renamed_store_comes_back_with_its_name_colour_and_time(ControlMode mode)
+    {
+        using var game = TestGame.NewStore(mode: mode);
+        var sign = Scene.Find<StoreTitle>()!;
+        game.Data.CurrentMission!.IsComplete = true;
+        game.Player.WalkTo(new Vector3(0, 0, -2.6f)).LookAt(sign.Node.Position).Use();
+        while (sign.Text != "") Type(Key.Backspace, "Back");
+        foreach (var key in Enumerable.Repeat(Key.M, 17)) Type(key, "M");
+        game.Screen.Slide(0, 0);
+        Type(Key.Enter, "Enter");
+        game.Player.WalkTo(new Vector3(0, 0, 2));
+        int minutes = TimeManager.Instance.TotalMinutes;
+
+        game.Screen.Press(Key.Escape).Click("Main Menu");
+        game.RunUntil(() => !game.IsInStore);
+        game.Run(1.2f);
+        game.Enter();
+        sign = Scene.Find<StoreTitle>()!;
+        Assert.Equal((new string('M', 15), "00FFFF", 2000), (sign.Text, sign.Color.ToHtmlRgb(), game.Money));
+        Assert.InRange(TimeManager.Instance.TotalMinutes, minutes, minutes + 2);
+
+        void Type(Key key, string button) => _ = mode == ControlMode.PC ? game.Screen.Press(key) : game.Screen.Click(button);
+    }
+
+    [Fact]
+    public void The_name_keyboard_is_deaf_while_paused()
+    {
+        using var game = TestGame.NewStore();
+        game.Player.WalkTo(new Vector3(0, 0, -2.6f)).LookAt(Scene.Find<StoreTitle>()!.Node.Position).Use();
+        game.Screen.Press(Key.Escape).Press(Key.Enter);
+        Assert.Equal((PlayerState.Paused, 0), (game.Player.State, Time.Scale));
+
+        game.Screen.Press(Key.Escape).Press(Key.Enter);
+        Assert.Equal(PlayerState.Free, game.Player.State);
+    }
+
+    [Fact]
+    public void Running_at_everything_on_slow_frames_never_leaves_the_shop_or_the_street()
+    {
+        using var game = TestGame.NewStore();
+        var random = new Random(1);
+        game.Watch = () => Assert.True(
+            game.Player.Position.Y >= 0 && FloorPlan.Alleys.Append(FloorPlan.Shop).Append(FloorPlan.Street).Any(area => area.Contains(game.Player.Position)),
+            $"at {game.Player.Position}");
+        foreach (var start in (Vector3[])[new(0, 0, 2), new(0, 0, -3)])
+        {
+            game.Player.WalkTo(start).Walk(true);
+            game.FrameTime = Time.MaxFrameTime;
+            for (int i = 0; i < 30; i++) game.Player.LookAt(game.Player.Position + Rotations.Yaw(random.Next(360)).Rotate(new Vector3(0, 1.6f, 9))).Wait(8);
+            game.FrameTime = 1 / 30f;
+        }
+
+        game.Player.WalkTo(new Vector3(0, 0, 2));
+    }
+
+    [Fact]
+    public void Going_between_menu_and_store_leaves_no_handler_or_node_behind()
+    {
+        using var game = new TestGame();
+        List<(int Handlers, int Components)> counts = [];
+        for (int visit = 0; visit < 3; visit++)
+        {
+            game.Enter(visit == 0 ? "New Game" : "Load").Screen.Press(Key.Escape).Click("Main Menu");
+            game.RunUntil(() => !game.IsInStore);
+            game.Run(1.2f);
+            counts.Add((StaticHandlers(), Scene.AllNodes().Count(node => node.GetInParents<Car>() is null)));
+        }
+
+        Assert.Single(counts.Distinct());
+
+        static int StaticHandlers() => ((Type[])[typeof(UIEvents), typeof(StoreEvents), typeof(TimeEvents), typeof(CheckoutEvents), typeof(Localizer), typeof(Log), typeof(Game)])
+            .SelectMany(hub => hub.GetFields(BindingFlags.Static | BindingFlags.NonPublic))
+            .Sum(field => (field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
+    }
+
+    [Fact]
+    public void Switching_hints_off_hides_the_one_on_screen()
+    {
+        using var game = TestGame.NewStore();
+        game.Player.Approach(PC.Instance);
+        Assert.Contains("Use the computer", game.Screen.VisibleText);
+
+        game.Screen.Press(Key.Escape).Click("Settings").Click(game.Screen.Visible.OfType<Toggle>().Single()).Press(Key.Escape);
+        Assert.Equal(PlayerState.Paused, game.Player.State);
+        game.Screen.Tap(Vector2.One).Click("Resume");
+        Assert.DoesNotContain("Use the computer", game.Screen.VisibleText);
+    }
+
+    [Fact]
+    public void Levels_cost_more_each_time_and_one_grant_can_give_several()
+    {
+        using var game = TestGame.NewStore();
+        DataManager.Instance.AddExperience(150 + 180 + 216);
+
+        Assert.Equal((3, 216, 217), (game.Data.CurrentLevel, game.Data.CurrentExperience, DataManager.Instance.CalculateExperienceForNextLevel()));
+        Assert.Contains("Level 3", game.Screen.VisibleText);
+    }
+}
