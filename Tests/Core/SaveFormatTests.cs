@@ -89,7 +89,7 @@ public sealed class SaveFormatTests
               "StartDay": 2,
               "LatePayment": 0.0,
               "IsCompleted": false,
-              "PaymentAmount": 27.5,
+              "PaymentAmount": 27.50,
               "NextPaymentDay": 2
             }
           ],
@@ -120,7 +120,7 @@ public sealed class SaveFormatTests
         });
         data.CustomPrices.Add(new CustomPrice { ProductId = 1, PriceInCents = 199 });
         data.HiredEmployees.Add(new EmployeeData { Type = EmployeeType.Janitor, PointIndex = 3 });
-        data.Loans.Add(new Loan { Principal = 100, InterestRate = 0.1m, TotalPayments = 4, StartDay = 2 });
+        data.Loans.Add(new Loan { Principal = 100.0m, InterestRate = 0.1m, TotalPayments = 4, StartDay = 2 });
 
         SaveSystem.SaveData(data, "First");
         SaveSystem.SaveData(SaveSystem.LoadData<GameData>("First"), "Second");

@@ -12,6 +12,9 @@ public sealed partial class ScriptedPlayer(TestGame game)
     private static readonly Vector2 EmptyPartOfPad = new(640, 260);
 
     private bool isWalking;
+    private Vector3 lastPosition;
+    private float blockedFor;
+    private int sidesteps;
 
     public PlayerController Controller => Scene.Find<PlayerController>()!;
     public PlayerState State => Controller.StateManager.CurrentState;
@@ -45,6 +48,7 @@ public sealed partial class ScriptedPlayer(TestGame game)
             TurnTowards(toGuide);
             Walk(toGuide.Length() > 0.2f && Vector3.Dot(toGuide.Normalized(), Controller.Node.Forward) > 0.5f);
             OpenDoorAhead(guide);
+            StepAside(guide);
             return false;
         }, within: 40);
         Walk(false);
@@ -114,6 +118,18 @@ public sealed partial class ScriptedPlayer(TestGame game)
         Screen.Point(PointerPhase.Down, EmptyPartOfPad * scale, LookFinger);
         Screen.Point(PointerPhase.Move, (EmptyPartOfPad + degrees / DegreesPerPadUnit) * scale, LookFinger);
         Screen.Point(PointerPhase.Up, EmptyPartOfPad * scale, LookFinger);
+    }
+
+    /// <summary>The guide walks through people and boxes; the player has to go round them.</summary>
+    private void StepAside(NavAgent guide)
+    {
+        blockedFor = isWalking && Vector3.Distance(Position, lastPosition) < game.FrameTime * 0.5f ? blockedFor + game.FrameTime : 0;
+        lastPosition = Position;
+        if (blockedFor < 0.5f) return;
+
+        guide.IsStopped = true;
+        TurnTowards(Controller.Node.Right * (++sidesteps % 4 < 2 ? 1 : -1));
+        game.Run(0.2f);
     }
 
     private void OpenDoorAhead(NavAgent guide)

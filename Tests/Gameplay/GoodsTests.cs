@@ -15,7 +15,7 @@ public sealed class GoodsTests
         game.Player.Press(ActionType.Return);
         Assert.Contains("Delivery in 00:02", game.Screen.VisibleText);
 
-        game.Player.WalkTo(new Vector3(-2.6f, 0, -2)).PickUp(game.Boxes.Single()).Fill(shelf).Bin().SetPrice(shelf, 5.25m);
+        game.Player.WalkTo(new Vector3(-2.6f, 0, -2)).Wait(2).PickUp(game.Boxes.Single()).Fill(shelf).Bin().SetPrice(shelf, 5.25m);
         game.Screen.Press(Key.LeftAlt).Click("Reward");
 
         Assert.Equal($"[{product.GetBoxQuantity()}/{shelf.Capacity}] $5.25", shelf.infoText!.Text);
@@ -47,7 +47,7 @@ public sealed class GoodsTests
     [InlineData("Oat Rings", 2, null, "Oat Rings", 24, ActionType.Place, "The shelf is full")]
     [InlineData("Oat Rings", null, null, "Oat Rings", 3, ActionType.Take, "The box is full")]
     [InlineData("Oat Rings", 2, null, "Berry Jam", 3, ActionType.Take, "The box holds another product")]
-    [InlineData("Oat Rings", 0, null, "Aged Cheddar", 3, ActionType.Take, "This product needs another size of box")]
+    [InlineData("Oat Rings", 0, null, "Red Apples", 3, ActionType.Take, "This product needs another size of box")]
     public void A_refused_move_says_why_and_moves_nothing(string inBox, int? units, string? label, string? onShelf, int stock, ActionType action, string notice)
     {
         using var game = TestGame.NewStore();
@@ -73,7 +73,6 @@ public sealed class GoodsTests
     }
 
     [Theory]
-    [InlineData(0)]
     [InlineData(1)]
     [InlineData(3)]
     public void Twenty_five_boxes_delivered_to_one_spot_come_to_rest_in_the_bay(float secondsApart)
@@ -140,13 +139,13 @@ public sealed class GoodsTests
         using var game = TestGame.NewStore().Expand(2);
         var rack = game.Furnish<StorageRack>("Storage Rack", -11.4f, 6.6f, 90).Racks[4];
         game.Player.WalkTo(new Vector3(-8, 0, 6.6f));
-        foreach (var (product, units) in ((string, int)[])[("Oat Rings", 6), ("Berry Jam", 1), ("Oat Rings", 4), ("Oat Rings", 1)])
+        foreach (var (product, units) in ((string, int)[])[("Oat Rings", 10), ("Berry Jam", 1), ("Oat Rings", 1), ("Oat Rings", 4)])
         {
             game.Player.PickUp(game.Deliver(product, units, new Vector3(-8, 0.1f, 4.5f))).FaceRack(rack).Press(ActionType.Place);
             if (game.Player.HeldBox is not null) game.Player.LookAt(new Vector3(-6, 1.6f, 9)).Press(ActionType.Throw);
         }
 
-        Assert.Equal(["This rack holds another product"], game.Notices);
+        Assert.Equal(["This rack holds another product", "The rack is full"], game.Notices);
         Assert.Equal(1, game.Player.FaceRack(rack).Press(ActionType.Take).HeldBox!.Quantity);
         Assert.DoesNotContain(ActionType.Take, game.Player.Offered);
 

@@ -36,13 +36,13 @@ public sealed class TillTests
     }
 
     [Theory]
-    [InlineData("RoundUp", 13.45, 20)]
-    [InlineData("RoundUp", 20, 20)]
-    [InlineData("SmallestExcess", 20, 50)]
-    [InlineData("BigBills", 13.45, 15)]
-    [InlineData("BigBills", 75, 75)]
+    [InlineData("RoundUp", 13.45, 20.0)]
+    [InlineData("RoundUp", 20, 20.0)]
+    [InlineData("SmallestExcess", 20, 50.0)]
+    [InlineData("BigBills", 13.45, 15.0)]
+    [InlineData("BigBills", 75, 75.0)]
     [InlineData("ExactChange", 13.45, 13.45, 20.0)]
-    [InlineData("ChangeOptimizer", 13.45, 20, 23.45)]
+    [InlineData("ChangeOptimizer", 13.45, 20.0, 23.45)]
     public void Customers_hand_over_what_their_style_says(string style, double total, params double[] amounts)
     {
         using var game = Shop(cash: true, style);

@@ -33,7 +33,7 @@ public sealed class LayoutTests
 
         game.Player.Press(ActionType.Return).FaceShelf(game.Shelves[2]).Press(ActionType.Price);
         Check(game);
-        game.Player.Press(ActionType.Return).PickUp(game.Deliver("Oat Rings")).Press(ActionType.Open).FaceShelf(game.Shelves[2]);
+        game.Player.Press(ActionType.Return).WalkTo(new Vector3(0.5f, 0, 6.4f)).PickUp(game.Deliver("Oat Rings")).Press(ActionType.Open).FaceShelf(game.Shelves[2]);
         Check(game);
         game.Screen.Press(Key.Escape);
         Check(game);
