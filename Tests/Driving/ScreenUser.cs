@@ -61,13 +61,13 @@ public sealed class ScreenUser(TestEngine game)
 
     public ScreenUser Press(Key key)
     {
-        Input.Post(new KeyEvent(key, IsDown: true, key <= Key.Z ? key.ToString()[0] : null));
-        Input.Post(new KeyEvent(key, IsDown: false));
+        game.Send(new KeyEvent(key, IsDown: true, key <= Key.Z ? key.ToString()[0] : null));
+        game.Send(new KeyEvent(key, IsDown: false));
         game.Step();
         return this;
     }
 
-    public void Point(PointerPhase phase, Vector2 pixel, int pointer = PointerEvent.MouseId) => Input.Post(new PointerEvent(pointer, phase, pixel));
+    public void Point(PointerPhase phase, Vector2 pixel, int pointer = PointerEvent.MouseId) => game.Send(new PointerEvent(pointer, phase, pixel));
 
     private static int Distance(Node node, string text) => node.Parent is null ? int.MaxValue / 2 : TextOf(node).Split('\n').Contains(text) ? 0 : 1 + Distance(node.Parent, text);
 
@@ -76,7 +76,7 @@ public sealed class ScreenUser(TestEngine game)
         for (int turns = 0; turns < 100 && widget.GetAncestor<ScrollList>() is { } list && !list.Rect.Contains(widget.Rect); turns++)
         {
             Point(PointerPhase.Move, PixelOf(list));
-            Input.Post(new WheelEvent(widget.Rect.Top < list.Rect.Top ? 1 : -1));
+            game.Send(new WheelEvent(widget.Rect.Top < list.Rect.Top ? 1 : -1));
             game.Step();
         }
     }

@@ -61,7 +61,7 @@ public sealed partial class ScriptedPlayer(TestGame game)
     {
         if (forwards == isWalking) return;
         isWalking = forwards;
-        if (!IsTouch) Input.Post(new KeyEvent(Key.W, forwards));
+        if (!IsTouch) game.Send(new KeyEvent(Key.W, forwards));
         else if (!forwards) Screen.Point(PointerPhase.Up, default, StickFinger);
         else Screen.Point(PointerPhase.Down, ScreenUser.PixelOf(Screen.Visible.OfType<Joystick>().Single()) - Vector2.UnitY * 80 * Engine.Screen.Scale, StickFinger);
     }
@@ -92,7 +92,7 @@ public sealed partial class ScriptedPlayer(TestGame game)
 
         void Push(bool isDown)
         {
-            if (control is ActionPrompt prompt) Input.Post(new KeyEvent(prompt.key, isDown));
+            if (control is ActionPrompt prompt) game.Send(new KeyEvent(prompt.key, isDown));
             else Screen.Point(isDown ? PointerPhase.Down : PointerPhase.Up, pixel, ButtonFinger);
         }
     }
@@ -109,7 +109,7 @@ public sealed partial class ScriptedPlayer(TestGame game)
         var degrees = new Vector2((Rotations.YawOf(direction) - Rotations.YawOf(facing) + 540) % 360 - 180, Rotations.PitchOf(direction) - Rotations.PitchOf(facing));
         if (!IsTouch)
         {
-            Input.Post(new MouseMotionEvent(degrees / DegreesPerMouseCount));
+            game.Send(new MouseMotionEvent(degrees / DegreesPerMouseCount));
             return;
         }
 

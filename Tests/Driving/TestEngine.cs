@@ -19,6 +19,9 @@ public class TestEngine : IDisposable
     public Game Game { get; protected set; }
     public float FrameTime { get; set; } = 1 / 30f;
 
+    /// <summary>How a script's keys and pointers reach the game: directly, unless they are to go through a real window.</summary>
+    public Action<InputEvent> Send { get; set; } = Input.Post;
+
     /// <summary>Runs after every frame.</summary>
     public Action? Watch { get; set; }
 
