@@ -6,8 +6,8 @@ internal static class PlayShots
     {
         using var game = studio.Store();
         var (player, shelf) = (game.Player, game.Shelves[2]);
-        player.Order("Tab_Products", "Oat Rings", "Whole Milk", "Red Apples").WalkTo(new Vector3(-2.4f, 0, -2.4f)).LookAt(new Vector3(-5.5f, 0.4f, -1.4f)).Wait(6);
-        player.Approach(game.Boxes[0]);
+        player.Order("Tab_Products", "Oat Rings", "Penne Pasta", "Tomato Soup").WalkTo(new Vector3(-2.4f, 0, -2.4f)).LookAt(new Vector3(-5.5f, 0.4f, -1.4f)).Wait(6);
+        player.Approach(game.Boxes.MaxBy(box => box.Node.Position.Y)!);
         studio.Shoot("box-card");
         player.Use().Wait(0.6f).Press(ActionType.Open).FaceShelf(shelf).Hold(ActionType.Place, until: () => shelf.Quantity == 5);
         studio.Shoot("stocking");
