@@ -72,13 +72,7 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>The picture that was just drawn, before it is presented.</summary>
-    public unsafe SKBitmap Capture()
-    {
-        var bitmap = new SKBitmap((int)View.Size.X, (int)View.Size.Y, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        for (int y = 0; y < bitmap.Height; y++)
-            gl.ReadPixels(0, bitmap.Height - 1 - y, (uint)bitmap.Width, 1, PixelFormat.Bgra, PixelType.UnsignedByte, (void*)bitmap.GetAddress(0, y));
-        return bitmap;
-    }
+    public SKBitmap Capture() => Snapshot.Take(gl, (int)View.Size.X, (int)View.Size.Y);
 
     public void Dispose()
     {
