@@ -32,7 +32,9 @@ public sealed class ScreenUser(TestEngine game)
     {
         ScrollTo(widget);
         if (!IsReachable(widget)) throw new PlayException($"'{widget}' is out of reach, behind '{Screen.WidgetAt(PixelOf(widget))}'.");
-        return Tap(PixelOf(widget));
+        Tap(PixelOf(widget));
+        game.Run(game.Hesitation);
+        return this;
     }
 
     /// <summary>Down and up within one frame.</summary>

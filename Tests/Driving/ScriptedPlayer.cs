@@ -31,7 +31,7 @@ public sealed partial class ScriptedPlayer(TestGame game)
         game.RunUntil(() => !View.IsBlending);
         TurnTowards(point - Controller.playerCamera.Position);
         game.Step(2);
-        return this;
+        return Wait(game.Hesitation);
     }
 
     /// <summary>Follows an unseen guide who knows the way, and opens the doors on it.</summary>

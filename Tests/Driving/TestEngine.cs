@@ -22,6 +22,9 @@ public class TestEngine : IDisposable
     /// <summary>How a script's keys and pointers reach the game: directly, unless they are to go through a real window.</summary>
     public Action<InputEvent> Send { get; set; } = Input.Post;
 
+    /// <summary>The seconds that pass after each click and each look. Zero plays as fast as the game allows.</summary>
+    public float Hesitation { get; set; }
+
     /// <summary>Runs after every frame.</summary>
     public Action? Watch { get; set; }
 
