@@ -13,8 +13,9 @@ public static class StringTables
     {
         foreach (string culture in Cultures)
         {
-            var tables = Directory.GetFiles(Path.Combine(resourceFolder, "Strings", culture), "*.json")
-                .ToDictionary(path => Path.GetFileNameWithoutExtension(path), ReadTable);
+            string folder = Path.Combine(resourceFolder, "Strings", culture);
+            if (!Directory.Exists(folder)) throw new ContentException(folder, "the folder is missing");
+            var tables = Directory.GetFiles(folder, "*.json").ToDictionary(path => Path.GetFileNameWithoutExtension(path), ReadTable);
             Localizer.AddLanguage(new Language(CultureInfo.GetCultureInfo(culture), tables));
         }
     }
@@ -23,8 +24,14 @@ public static class StringTables
     {
         try
         {
-            return JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(path))
+            var table = JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(path))
                 ?? throw new ContentException(path, "the file is empty");
+            foreach (var (entry, pattern) in table)
+            {
+                if ((pattern is null ? "the text is missing" : Localizer.FindMistake(pattern)) is { } mistake) throw new ContentException(path, $"{entry}: {mistake}");
+            }
+
+            return table;
         }
         catch (JsonException exception)
         {

@@ -42,14 +42,16 @@ public static class Catalogue
     private static Color ParseColor(string text) =>
         Color.TryParseHtml(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour like #1F9E8F");
 
-    private static LayerMask ParseLayers(string[] names) => names.Aggregate(default(LayerMask), (mask, name) =>
-        mask | LayerMask.Of(typeof(Layers).GetField(name)?.GetValue(null) as int? ?? throw new FormatException($"there is no layer '{name}'")));
+    private static LayerMask ParseLayers(string?[] names) => names.Aggregate(default(LayerMask), (mask, name) =>
+        mask | LayerMask.Of(typeof(Layers).GetField(name ?? "")?.GetValue(null) as int? ?? throw new FormatException($"there is no layer '{name}'")));
 
     private static void CheckTarget(Mission mission)
     {
         if (mission.goalType is MissionGoal.Sell or MissionGoal.Restock) Resources.Load<Product>($"Products/{mission.targetId}");
         if (mission.goalType is MissionGoal.Furnish) Resources.Load<FurnitureRecord>($"Furnitures/{mission.targetId}");
         if (mission.goalType is MissionGoal.License) Resources.Load<License>($"Licenses/{mission.targetId}");
+        if (mission.goalType is MissionGoal.Expansion && Resources.LoadAll<ExpansionRecord>("Expansions").ElementAtOrDefault(mission.targetId) is null)
+            throw new FormatException($"there is no expansion {mission.targetId}");
     }
 
     private static void CheckPositive(int divisor, string field)

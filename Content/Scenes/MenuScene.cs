@@ -24,7 +24,7 @@ internal static class MenuScene
     /// <summary>Pyramids of goods behind the windows.</summary>
     private static Node WindowDisplay()
     {
-        var products = Resources.LoadAll<Product>("Products").Take(6).ToList();
+        var products = Resources.LoadAll<Product>("Products").Where(product => product.Model is not null).Take(6).ToList();
         var table = new MeshBuilder().Paint(Palette.Oak).Span(new(-1.2f, 0, -0.25f), new(1.2f, 0.8f, 0.25f), 0.02f).Build();
         return new Node("Window display").With(products.Chunk(3).Select((kinds, window) => Modelling.Model("Table", table).Placed(FloorPlan.ShopWindows[window].Across.Middle, 0.55f, 180).With(
             from kind in kinds.Index()

@@ -1,5 +1,6 @@
 using System.Globalization;
 using SmartFormat;
+using SmartFormat.Core.Parsing;
 
 namespace Quorvane.Tallycart.Engine;
 
@@ -39,6 +40,20 @@ public static class Localizer
     /// <summary>Without arguments the pattern comes back unformatted.</summary>
     public static string Format(string pattern, object?[] arguments) =>
         arguments.Length == 0 ? pattern : formatter.Format(Culture, pattern, arguments);
+
+    /// <summary>What keeps a pattern from being formatted, such as an unclosed brace, or null.</summary>
+    public static string? FindMistake(string pattern)
+    {
+        try
+        {
+            formatter.Parser.ParseFormat(pattern).Dispose();
+            return null;
+        }
+        catch (ParsingErrors errors)
+        {
+            return errors.Issues[0].Issue;
+        }
+    }
 
     internal static void Reset()
     {

@@ -78,8 +78,11 @@ public sealed partial class CatalogueTests
     [InlineData("Products.json", "Boxes/MediumBox", "Boxes/Crate", "Crate")]
     [InlineData("Licenses.json", "[1,", "[999,", "999")]
     [InlineData("Missions.json", "\"missionId\": 2,", "\"missionId\": 1,", "missionId 1")]
+    [InlineData("Missions.json", "\"Sell\", \"targetId\": ", "\"Expansion\", \"targetId\": 9", "no expansion 9")]
+    [InlineData("GameConfig.json", "[\"Ground\"]", "[null]", "no layer")]
     [InlineData("GameConfig.json", "\"PC\"", "\"Mouse\"", "controlMode")]
     [InlineData("Strings/de-DE/UI.json", "\"Spielen\",", "\"Spielen\"", "Menu_Play")]
+    [InlineData("Strings/en-US/UI.json", "Slot {0}", "Slot {0", "Slots_Slot")]
     public void A_broken_content_file_is_named_with_its_entry(string file, string good, string bad, string entry)
     {
         using var game = new TestGame();
