@@ -154,11 +154,14 @@ public sealed class SaveTests
         }
     }
 
-    [Fact]
-    public void A_failed_save_is_shown_as_failed_and_the_old_file_stays()
+    [Theory]
+    [InlineData("disk")]
+    [InlineData("object")]
+    public void A_failed_save_is_shown_as_failed_and_the_old_file_stays(string culprit)
     {
         using var game = Holding(BusySave.Value).Enter();
-        Directory.CreateDirectory(game.SavePath + ".tmp");
+        if (culprit == "disk") Directory.CreateDirectory(game.SavePath + ".tmp");
+        else DataManager.Instance.OnSave += () => throw new InvalidOperationException("broken");
         foreach (string button in (string[])["Save", "Main Menu"])
         {
             game.Screen.Press(Key.Escape).Click(button);

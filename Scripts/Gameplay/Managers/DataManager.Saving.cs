@@ -25,10 +25,10 @@ public sealed partial class DataManager
         Data.LastSaved = Time.WallClock;
         Data.TotalPlaytime += Data.LastSaved.ToUniversalTime() - sessionStartTime.ToUniversalTime();
         sessionStartTime = Data.LastSaved;
-        OnSave?.Invoke();
 
         return TryWrite(() =>
         {
+            OnSave?.Invoke();
             if (owesBackup) WriteBackup();
             SaveSystem.SaveData(Data, SaveSlot.FileName(SaveSlot.Chosen));
         });
@@ -107,9 +107,10 @@ public sealed partial class DataManager
             write();
             return true;
         }
-        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        catch (Exception exception)
         {
-            Log.Error($"The game could not be saved: {exception.Message}");
+            // Whatever the cause, the player must hear of it. A bug is logged with its stack trace.
+            Log.Error($"The game could not be saved: {(DataFolder.IsFileFailure(exception) ? exception.Message : exception)}");
             return false;
         }
     }
