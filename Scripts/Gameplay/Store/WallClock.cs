@@ -10,6 +10,12 @@ public sealed class WallClock : Component
 
     protected override void OnDisable() => TimeEvents.OnMinutePassed -= SetHands;
 
+    protected override void OnStart()
+    {
+        // The shop behind the main menu has no time of day.
+        if (TimeManager.Instance.Exists()) SetHands();
+    }
+
     private void SetHands()
     {
         float hours = TimeManager.Instance.TotalMinutes / 60f;
