@@ -10,6 +10,7 @@ public sealed class Game : IDisposable
     {
         IsQuitRequested = false;
         ExitCode = 0;
+        IsMobilePlatform = options.IsMobilePlatform;
         VSync = true;
         TargetFrameRate = null;
         Rng.Seed(options.Seed);
@@ -30,6 +31,9 @@ public sealed class Game : IDisposable
 
     /// <summary>What the process ends with. Game code sets it when something failed on the way out.</summary>
     public static int ExitCode { get; set; }
+
+    /// <summary>Whether the device is a phone or a tablet, whichever way the game is controlled.</summary>
+    public static bool IsMobilePlatform { get; private set; }
 
     public static bool VSync { get; set; }
     public static int? TargetFrameRate { get; set; }

@@ -8,4 +8,5 @@ public sealed record GameOptions
 
     public int Seed { get; init; } = Environment.TickCount;
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public bool IsMobilePlatform { get; init; } = OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
 }

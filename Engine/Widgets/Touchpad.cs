@@ -9,7 +9,7 @@ public sealed class Touchpad : Widget
 
     public required string XAxis { get; init; }
     public required string YAxis { get; init; }
-    public float Sensitivity { get; init; } = 1;
+    public float Sensitivity { get; set; } = 1;
 
     internal override bool FollowsDrag => true;
 

@@ -15,10 +15,12 @@ public sealed partial class PlayerController
     private float distanceTraveled;
     private string xLookAxis = "";
     private string yLookAxis = "";
+    private Touchpad? mobileTouchpad;
 
     public float movingSpeed { get; init; } = 7.5f;
     public float gravity { get; init; } = -9.81f;
     public float lookSpeed { get; init; } = 2;
+    public float mobileLookMultiplier { get; init; } = 2;
     public float defaultLookSensitivity { get; init; } = NormalSensitivity;
     public float lookXLimit { get; init; } = 45;
     public float swayAmount { get; init; } = 0.05f;
@@ -35,7 +37,18 @@ public sealed partial class PlayerController
 
     public void SetLookLock(bool locked) => isLookLockedByUI = locked;
 
-    public void SetLookSensitivity(float sensitivity) => currentLookSensitivity = Math.Clamp(sensitivity, 1, 100);
+    public void SetLookSensitivity(float sensitivity)
+    {
+        currentLookSensitivity = Math.Clamp(sensitivity, 1, 100);
+        UpdateMobileTouchpadSensitivity();
+    }
+
+    public void UpdateMobileTouchpadSensitivity()
+    {
+        if (!Game.IsMobilePlatform) return;
+        mobileTouchpad ??= Scene.AllNodes().OfType<Touchpad>().FirstOrDefault();
+        mobileTouchpad?.Sensitivity = mobileLookMultiplier * GetSensitivityScale();
+    }
 
     public float GetSensitivityScale() => currentLookSensitivity / NormalSensitivity;
 

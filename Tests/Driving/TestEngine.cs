@@ -15,7 +15,7 @@ public class TestEngine : IDisposable
         Game = new Game(Options);
     }
 
-    public GameOptions Options { get; }
+    public GameOptions Options { get; set; }
     public Game Game { get; protected set; }
     public float FrameTime { get; set; } = 1 / 30f;
 

@@ -29,6 +29,22 @@ public sealed class MenuTests
         Assert.Equal(warns, game.Warnings.Any());
     }
 
+    [Theory]
+    [InlineData(ControlMode.PC, false, null, null)]
+    [InlineData(ControlMode.PC, true, 244, null)]
+    [InlineData(ControlMode.Mobile, false, 40, 2f)]
+    [InlineData(ControlMode.Mobile, true, 40, 4f)]
+    public void The_frame_rate_and_the_look_pad_follow_the_control_mode_and_the_device(ControlMode mode, bool isPhone, int? frameRate, float? padSensitivity)
+    {
+        using var game = new TestGame(mode: mode);
+        game.Options = game.Options with { IsMobilePlatform = isPhone };
+        DataFolder.WriteText(Preferences.FileName, "{ \"LookSensitivity\": 250 }");
+        game.Restart().Enter("New Game");
+
+        Assert.Equal((frameRate is null, frameRate), (Game.VSync, Game.TargetFrameRate));
+        Assert.Equal(padSensitivity, game.Screen.Visible.OfType<Touchpad>().SingleOrDefault()?.Sensitivity);
+    }
+
     [Fact]
     public void A_slot_is_deleted_with_its_backup_only_after_confirming()
     {

@@ -10,6 +10,7 @@ public sealed class SettingsManager : Component
 
     private const float DefaultVolume = 0.8f;
     private const int TouchFrameRate = 40;
+    private const int KeyboardFrameRate = 244;
 
     public static SettingsManager Instance { get; private set; } = null!;
 
@@ -56,7 +57,8 @@ public sealed class SettingsManager : Component
 
     protected override void OnStart()
     {
-        if (GameConfig.Instance.ControlMode == ControlMode.Mobile) (Game.VSync, Game.TargetFrameRate) = (false, TouchFrameRate);
+        bool isTouch = GameConfig.Instance.ControlMode == ControlMode.Mobile;
+        if (isTouch || Game.IsMobilePlatform) (Game.VSync, Game.TargetFrameRate) = (false, isTouch ? TouchFrameRate : KeyboardFrameRate);
         SetBGM(GetBGM());
         SetSFX(GetSFX());
         SetLanguage(GetLanguage());
