@@ -1,4 +1,4 @@
-namespace Quorvane.Tallycart.Gameplay;
+namespace Quorvane.Tallycart.Core;
 
 /// <summary>A world object that the player can look at and use.</summary>
 public abstract class Interactable : Component

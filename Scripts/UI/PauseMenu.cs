@@ -23,15 +23,17 @@ public sealed class PauseMenu : MenuWindow
 
     public void Open()
     {
-        Toggle();
+        Node.Active = true;
         stateManager?.PushState(PlayerState.Paused);
+        Play(AudioID.Click);
     }
 
     public void Close()
     {
         if (settingsWindow.Node.Active || isLoadingMainMenu) return;
-        Toggle();
+        Node.Active = false;
         stateManager?.PopState();
+        Play(AudioID.Click);
     }
 
     protected override void OnPointerClick() => Close();
