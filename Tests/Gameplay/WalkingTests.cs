@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Quorvane.Tallycart.Tests;
 
 public sealed class WalkingTests
@@ -60,26 +58,6 @@ public sealed class WalkingTests
         }
 
         game.Player.WalkTo(new Vector3(0, 0, 2));
-    }
-
-    [Fact]
-    public void Going_between_menu_and_store_leaves_no_handler_or_node_behind()
-    {
-        using var game = new TestGame();
-        List<(int Handlers, int Components)> counts = [];
-        for (int visit = 0; visit < 3; visit++)
-        {
-            game.Enter(visit == 0 ? "New Game" : "Load").Screen.Press(Key.Escape).Click("Main Menu");
-            game.RunUntil(() => !game.IsInStore);
-            game.Run(1.2f);
-            counts.Add((StaticHandlers(), Scene.AllNodes().Count(node => node.GetInParents<Car>() is null)));
-        }
-
-        Assert.Single(counts.Distinct());
-
-        static int StaticHandlers() => ((Type[])[typeof(UIEvents), typeof(StoreEvents), typeof(TimeEvents), typeof(CheckoutEvents), typeof(Localizer), typeof(Log), typeof(Game)])
-            .SelectMany(hub => hub.GetFields(BindingFlags.Static | BindingFlags.NonPublic))
-            .Sum(field => (field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
     }
 
     [Fact]

@@ -1,0 +1,57 @@
+namespace Quorvane.Tallycart.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void Notices_show_in_turn_wait_for_a_pause_and_only_a_repeat_of_the_shown_one_is_dropped()
+    {
+        using var game = TestGame.NewStore();
+        var line = Scene.Find<Message>()!;
+        foreach (string text in (string[])["A", "A", "B", "B", "A"]) UIEvents.RaiseMessage(text, text == "B" ? Color.Red : null);
+        game.Screen.Press(Key.Escape);
+        game.Run(5);
+        game.Screen.Press(Key.Escape);
+
+        List<string> shown = [];
+        game.Run(0.75f);
+        for (; line.IsVisible; game.Run(1.6f)) shown.Add(line.messageText.Text);
+        Assert.Equal(["<color=#FFFFFFFF>A</color>", "<color=#FF0000FF>B</color>", "<color=#FF0000FF>B</color>"], shown);
+    }
+
+    [Theory]
+    [InlineData(ControlMode.PC, 0, 1)]
+    [InlineData(ControlMode.PC, 1.2f, 3)]
+    [InlineData(ControlMode.Mobile, 0, 1)]
+    [InlineData(ControlMode.Mobile, 1.2f, 2)]
+    public void A_held_action_repeats_and_a_button_that_repeated_does_not_click_on_release(ControlMode mode, float seconds, int expected)
+    {
+        using var game = TestGame.NewStore(mode: mode);
+        int clicks = 0;
+        ContextActions.Offer(ActionType.Place, () => clicks = -100);
+        ContextActions.Offer(ActionType.Place, () => clicks++);
+        game.Step();
+
+        double end = Time.Now + seconds;
+        game.Player.Hold(ActionType.Place, until: () => Time.Now >= end).Wait(1);
+        Assert.Equal(expected, clicks);
+    }
+
+    [Fact]
+    public void A_freed_cursor_stops_the_view_and_stays_free_through_a_pause()
+    {
+        using var game = TestGame.NewStore();
+        Assert.Equal((true, true), CursorAndLook());
+        game.Screen.Press(Key.LeftAlt).Press(Key.Escape).Press(Key.Escape);
+        Assert.Equal((false, false), CursorAndLook());
+        game.Screen.Press(Key.LeftAlt);
+        Assert.Equal((true, true), CursorAndLook());
+
+        (bool IsLocked, bool Turns) CursorAndLook()
+        {
+            var before = game.Player.Controller.Node.Rotation;
+            Input.Post(new MouseMotionEvent(new Vector2(100, 0)));
+            game.Step();
+            return (Input.IsCursorLocked, game.Player.Controller.Node.Rotation != before);
+        }
+    }
+}
