@@ -5,7 +5,9 @@ switch (args)
     case ["shots", var folder, .. var options]:
         Studio.ShootAll(folder, subject: options.FirstOrDefault(option => !char.IsDigit(option[0])), size: options.FirstOrDefault(option => char.IsDigit(option[0])));
         return 0;
+    case ["first-day", var folder]:
+        return FirstDay.Play(folder) ? 0 : 1;
     default:
-        Console.Error.WriteLine("usage: Workbench shots FOLDER [SUBJECT] [WIDTHxHEIGHT]");
+        Console.Error.WriteLine("usage: Workbench shots FOLDER [SUBJECT] [WIDTHxHEIGHT] | first-day FOLDER");
         return 2;
 }
