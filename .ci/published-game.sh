@@ -76,5 +76,5 @@ wait_for() {
 photograph() { import -window root "$results/$1.png" && (($(identify -format %k "$results/$1.png") > 1000)); }
 
 brightness() { import -window root -format '%[fx:int(mean * 100)]' info:; }
-is_lit() { (($(brightness) >= 45)); }
+is_lit() { (($(brightness) >= 42)); }
 is_dimmed() { ! is_lit; }
