@@ -7,14 +7,19 @@ internal static class Player
     /// <summary>As far as the player can point at a thief, and a step more for one who is running.</summary>
     private const float BatReach = 4.2f;
 
-    private static Mesh Arms => field ??= Pair((mesh, side) => Figure.AddArm(mesh, Crew.Owner, side));
+    private static Mesh Arms => field ??= new MeshBuilder().Each(Limbs.Sides, (mesh, side) => Figure.AddArm(mesh, Crew.Owner, side)).BuildShaded();
 
-    // The hands leave the camera behind when they go to clean, and arms without a body would look cut off.
-    private static Mesh RubberGloves => field ??= Pair((mesh, side) =>
+    /// <summary>Both on a handle that runs along Z, with sleeves that lead back out of the view.</summary>
+    private static Mesh GlovedHands => field ??= new MeshBuilder().Each(Limbs.Sides, (mesh, side) =>
     {
-        Figure.AddHand(mesh.Paint(Palette.Sunflower, gloss: 0.6f), side);
-        mesh.Cylinder(new(0, -0.015f, 0), 0.03f, 0.09f, sides: 10, topRadius: 0.043f).Ring(new(0, 0.075f, 0), 0.042f, 0.008f, sides: 10);
-    });
+        var (along, elbow) = (side == Hand.Left ? 0 : -0.2f, new Vector3(0, 0.3f, -0.26f));
+        mesh.At(Vector3.UnitZ * along, Rotations.Euler(0, 0, side.Sign() * -125), around => around.At(new(side.Sign() * 0.015f, Limbs.Grasp, 0), arm =>
+        {
+            Figure.AddHand(arm.Paint(Palette.Sunflower, gloss: 0.6f), side);
+            arm.Sphere(Vector3.Zero, 0.031f, sides: 8).Rod(Vector3.Zero, elbow * 0.25f, 0.03f, sides: 10, endRadius: 0.046f)
+                .Paint(Crew.Owner.Shirt).Rod(elbow * 0.25f, elbow * 1.5f, 0.04f, sides: 10, endRadius: 0.055f);
+        }));
+    }).Build();
 
     public static Node Build()
     {
@@ -22,20 +27,18 @@ internal static class Player
         var holdPoint = new Node("Hold point", new Vector3(0.32f, -0.6f, 1)) { LocalRotation = Rotations.Euler(-24, 0, 0) };
         var head = new Node("Head", Vector3.UnitY * EyeHeight) { new Camera(), holdPoint };
 
-        return new Node("Player") { Layer = Layers.Player }.With(head, Hands())
+        return new Node("Player") { Layer = Layers.Player }.With(head, Hands(head))
             .With(new CharacterMover()).With(new AudioSource())
             .With(new PlayerController { holdPoint = holdPoint, playerCamera = head, footstepClips = Sounds.Footsteps, movingSpeed = 4, stepDistance = 1.7f });
     }
 
     /// <summary>They belong to the tools, so they show only while one is out.</summary>
-    private static Node Hands()
+    private static Node Hands(Node camera)
     {
         var skeleton = new Skeleton(Crew.Owner.Build);
         skeleton.Root.Add(skeleton.Animate(Clips.FirstPerson));
-        foreach (var tool in Tools.EquipCleaner(skeleton)) tool.Add(skeleton.Wear(RubberGloves));
+        Tools.EquipCleaner(skeleton, camera, GlovedHands);
         Tools.EquipGuard(skeleton, BatReach).With(skeleton.Wear(Arms)).Layer = Layers.HeldObject;
         return skeleton.Root;
     }
-
-    private static Mesh Pair(Action<MeshBuilder, Hand> add) => new MeshBuilder().Each(Limbs.Sides, add).BuildShaded();
 }

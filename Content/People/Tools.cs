@@ -10,6 +10,9 @@ internal static class Tools
 
     private const float SocketHeight = 0.1f;
     private const float StoppingDistance = 1.1f;
+    private const float HandleBehindHands = 0.6f;
+
+    private static readonly Vector3 Socket = Vector3.UnitZ * (HandHeight - SocketHeight) / MathF.Sin(Slope * Maths.DegreesToRadians);
 
     private static Mesh Bat => field ??= new MeshBuilder().At(Vector3.Zero, Rotations.Euler(90, 0, 0), bat => bat
         .Paint(Palette.Ink)
@@ -19,35 +22,32 @@ internal static class Tools
         .Paint(Palette.Oak, gloss: 0.5f).Lathe(Vector3.Zero, [new(0.04f, 0.53f), new(0.043f, 0.72f), new(0.032f, 0.752f), new(0, 0.76f)]))
         .BuildShaded();
 
-    private static Mesh IndoorBroom => field ??= Handled(Palette.Teal, head => Brush(head, 0.36f, 0.05f, Palette.Teal, Palette.Sunflower));
-
-    private static Mesh OutdoorBroom => field ??= Handled(Palette.Oak, head => Brush(head, 0.52f, 0.085f, Palette.Walnut, Palette.Coral));
-
-    private static Mesh Mop => field ??= Handled(Palette.Sky, head =>
-    {
-        const int strands = 13;
-        head.Paint(Palette.Sky.Darker(0.2f)).Cylinder(new(0, 0.06f, 0), 0.055f, 0.055f, sides: 10, topRadius: 0.025f);
-        for (int i = 0; i < strands; i++)
-        {
-            head.Paint(Palette.Cream.Darker(i % 3 * 0.08f)).At(Vector3.Zero, Rotations.Yaw(360f * i / strands), strand => strand
-                .Rod(new(0, 0.075f, 0.02f), new(0, 0.02f, 0.095f), 0.019f, sides: 5)
-                .Blob(new(0.008f, 0.018f, 0.125f), new(0.022f, 0.016f, 0.055f + i % 3 * 0.014f), new(0, i % 4 * 9, 0), sides: 6));
-        }
-    });
+    private static Gear[] CleaningGear => field ??=
+    [
+        new(CleaningToolType.BroomIndoor, Clips.Sweeping, Palette.Teal, Head(head => Brush(head, 0.36f, 0.05f, Palette.Teal, Palette.Sunflower))),
+        new(CleaningToolType.BroomOutdoor, Clips.Sweeping, Palette.Oak, Head(head => Brush(head, 0.52f, 0.085f, Palette.Walnut, Palette.Coral))),
+        new(CleaningToolType.Mop, Clips.Mopping, Palette.Sky, Head(Strands)),
+    ];
 
     /// <summary>Puts one of every cleaning tool in the skeleton's hands.</summary>
-    public static IReadOnlyList<Node> EquipCleaner(Skeleton skeleton)
+    public static void EquipCleaner(Skeleton skeleton)
     {
         skeleton.Root.Add(new Cleaner());
-        return
-        [
-            Equip(CleaningToolType.BroomIndoor, IndoorBroom, Clips.Sweeping),
-            Equip(CleaningToolType.BroomOutdoor, OutdoorBroom, Clips.Sweeping),
-            Equip(CleaningToolType.Mop, Mop, Clips.Mopping),
-        ];
+        foreach (var gear in CleaningGear) Equip(skeleton, gear, gear.Whole);
+    }
 
-        Node Equip(CleaningToolType type, Mesh mesh, string clip) => InHands(skeleton, type.ToString(), mesh)
-            .With(new CleaningTool { toolType = type, stoppingDistance = StoppingDistance, animationTrigger = clip });
+    /// <summary>The skeleton moves only the tools' heads. Their handles come from a pair of hands in front of the camera.</summary>
+    public static void EquipCleaner(Skeleton skeleton, Node camera, Mesh hands)
+    {
+        skeleton.Root.Add(new Cleaner());
+        foreach (var gear in CleaningGear)
+        {
+            var shaft = Modelling.Model("Shaft", gear.Shaft(Vector3.Zero, Vector3.UnitZ).BuildShaded(), castsShadow: false);
+            var held = Modelling.Model("Hands", gear.Shaft(-Vector3.UnitZ * HandleBehindHands, Vector3.Zero).Add(hands).BuildShaded(), castsShadow: false);
+            camera.Add(held.With(shaft).Hidden());
+            held.Layer = shaft.Layer = Layers.HeldObject;
+            Equip(skeleton, gear, gear.Head).Add(new FirstPersonHandle { Hands = held, Shaft = shaft, Socket = Socket });
+        }
     }
 
     public static Node EquipGuard(Skeleton skeleton, float reach)
@@ -60,15 +60,28 @@ internal static class Tools
     private static Node InHands(Skeleton skeleton, string name, Mesh mesh) =>
         skeleton[Joint.Tool].Add(Modelling.Model(name, mesh, castsShadow: false).Hidden());
 
-    /// <summary>The head is modelled standing on the floor, under the end of the handle.</summary>
-    private static Mesh Handled(Color handle, Action<MeshBuilder> head)
+    // From nothing, because a cleaner grows a tool to full size as they take it out.
+    private static Node Equip(Skeleton skeleton, Gear gear, Mesh mesh)
     {
-        var socket = Vector3.UnitZ * (HandHeight - SocketHeight) / MathF.Sin(Slope * Maths.DegreesToRadians);
-        return new MeshBuilder()
-            .Paint(handle, gloss: 0.4f).Rod(Vector3.Zero, socket, 0.014f)
-            .Paint(Palette.Ink).Rod(Vector3.UnitZ * -0.09f, Vector3.UnitZ * 0.06f, 0.018f).Rod(socket - Vector3.UnitZ * 0.07f, socket, 0.019f)
-            .At(socket, Rotations.Euler(-Slope, 0, 0), level => level.At(-Vector3.UnitY * SocketHeight, head))
-            .BuildShaded();
+        var tool = InHands(skeleton, gear.Type.ToString(), mesh);
+        tool.LocalScale = Vector3.Zero;
+        return tool.With(new CleaningTool { toolType = gear.Type, stoppingDistance = StoppingDistance, animationTrigger = gear.Clip });
+    }
+
+    /// <summary>A head is modelled standing on the floor, under the end of the handle.</summary>
+    private static Mesh Head(Action<MeshBuilder> addShapes) => new MeshBuilder()
+        .At(Socket, Rotations.Euler(-Slope, 0, 0), level => level.At(-Vector3.UnitY * SocketHeight, addShapes)).BuildShaded();
+
+    private static void Strands(MeshBuilder head)
+    {
+        const int strands = 13;
+        head.Paint(Palette.Sky.Darker(0.2f)).Cylinder(new(0, 0.06f, 0), 0.055f, 0.055f, sides: 10, topRadius: 0.025f);
+        for (int i = 0; i < strands; i++)
+        {
+            head.Paint(Palette.Cream.Darker(i % 3 * 0.08f)).At(Vector3.Zero, Rotations.Yaw(360f * i / strands), strand => strand
+                .Rod(new(0, 0.075f, 0.02f), new(0, 0.02f, 0.095f), 0.019f, sides: 5)
+                .Blob(new(0.008f, 0.018f, 0.125f), new(0.022f, 0.016f, 0.055f + i % 3 * 0.014f), new(0, i % 4 * 9, 0), sides: 6));
+        }
     }
 
     private static void Brush(MeshBuilder head, float width, float depth, Color block, Color bristles)
@@ -81,5 +94,14 @@ internal static class Tools
             head.Paint(bristles.Darker(i % 2 * 0.12f))
                 .Rod(new(x, 0.08f, 0), new(x * 1.1f, depth * 0.18f, 0), depth * 0.4f, sides: 6, endRadius: depth * 0.6f);
         }
+    }
+
+    private sealed record Gear(CleaningToolType Type, string Clip, Color Handle, Mesh Head)
+    {
+        public Mesh Whole => field ??= Shaft(Vector3.Zero, Socket)
+            .Paint(Palette.Ink).Rod(Vector3.UnitZ * -0.09f, Vector3.UnitZ * 0.06f, 0.018f).Rod(Socket - Vector3.UnitZ * 0.07f, Socket, 0.019f)
+            .Add(Head).Build();
+
+        public MeshBuilder Shaft(Vector3 from, Vector3 to) => new MeshBuilder().Paint(Handle, gloss: 0.4f).Rod(from, to, 0.014f);
     }
 }

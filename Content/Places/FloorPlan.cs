@@ -22,7 +22,7 @@ public static class FloorPlan
     /// <summary>The part of the street that the player can walk.</summary>
     public static readonly Bounds Street = Area(-20, FarFronts, 21, 0);
 
-    /// <summary>Customers come out of these, unseen from most of the street.</summary>
+    /// <summary>Customers come out of the two beside the store, unseen from most of the street.</summary>
     public static readonly Bounds[] Alleys = [Area(-14.6f, 0, -12.2f, 5), Area(13.2f, 0, 15.6f, 5), Area(9, FarFronts - 5, 11.4f, FarFronts)];
 
     public static readonly Bounds Walkable = Area(-21, -20, 22, 21);

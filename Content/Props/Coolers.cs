@@ -34,13 +34,16 @@ internal static class Coolers
     private static Mesh FreezerBody => field ??= new MeshBuilder()
         .Paint(Palette.Slate).Span(new(-0.76f, 0, -0.31f), new(0.76f, 0.08f, 0.31f))
         .Paint(Enamel, 0.5f).Span(new(-0.8f, 0.08f, -0.35f), new(0.8f, BinFloor - 0.002f, 0.35f))
-        .At(new(0, (BinFloor + Rim) / 2, 0), Rotations.Euler(90, 0, 0), walls => walls.Frame(Vector3.Zero, new(1.6f, 0.7f), 0.04f, Rim - BinFloor + 0.004f))
+        .BothSides(side => side.Span(new(0.76f, BinFloor - 0.002f, -0.35f), new(0.8f, Rim, 0.35f)))
+        .Span(new(-0.76f, BinFloor - 0.002f, -0.35f), new(0.76f, Rim, -0.31f)).Span(new(-0.76f, Rim - 0.025f, 0.31f), new(0.76f, Rim, 0.35f))
         .Paint(Chill, glow: 0.7f).Panel(new(0, BinFloor, 0), Vector3.UnitY, new(1.52f, 0.62f)).Span(new(-0.008f, BinFloor, -0.31f), new(0.008f, Rim - 0.06f, 0.31f))
         .Paint(Palette.Sky, 0.5f).Span(new(-0.806f, 0.36f, -0.356f), new(0.806f, 0.54f, 0.356f), 0.005f)
         .Paint(Color.White, glow: 0.5f).Snowflake(new(0, 0.45f, 0.358f))
-        .Paint(Palette.Sky.Darker(0.25f)).Each([1, -1], (mesh, side) => mesh.Box(FreezerTag(side) - Vector3.UnitZ * 0.003f, new(0.44f, 0.1f, 0.006f)))
         .Tag(FreezerTag(1)).Tag(FreezerTag(-1))
         .Build();
+
+    // Or flat packs would lie out of sight at the bottom.
+    private static Mesh FreezerWindow => field ??= new MeshBuilder().Pane(new(0, (BinFloor + Rim) / 2, 0.33f), new(1.52f, Rim - BinFloor)).Build();
 
     private static Mesh DoorFrame => field ??= new MeshBuilder()
         .Paint(Chrome, 0.8f).Frame(new(0, DoorHeight / 2, 0), new(DoorWidth, DoorHeight), 0.028f, 0.03f)
@@ -65,7 +68,7 @@ internal static class Coolers
         var (left, right) = (Lid(1, Rim + 0.009f), Lid(-1, Rim + 0.025f));
         return record.Piece(FreezerBody, new Vector3(1.6f, Rim + 0.04f, 0.7f), design => new Freezer(design) { doorLeft = left, doorRight = right, openOffset = 0.72f })
             .With(((int[])[1, -1]).Select(side => ShelfTier.Build(new Vector3(side * BinMiddle, BinFloor, 0), new Vector3(0.73f, 0.3f, 0.56f), FreezerTag(side))))
-            .With(left, right);
+            .With(left, right, Model("Window", FreezerWindow, Material.Glass, castsShadow: false));
     }
 
     private static MeshBuilder Snowflake(this MeshBuilder mesh, Vector3 center) => mesh.Each([0, 60, 120], (flake, roll) =>
@@ -74,7 +77,7 @@ internal static class Coolers
     // Off to one side, where the doors' frames don't meet in front of it.
     private static Vector3 FridgeTag(float board) => new(0.25f, board - 0.025f, 0.239f);
 
-    private static Vector3 FreezerTag(int side) => new(side * BinMiddle, 0.78f, 0.354f);
+    private static Vector3 FreezerTag(int side) => new(side * BinMiddle, 0.45f, 0.36f);
 
     private static Node Door(int side)
     {

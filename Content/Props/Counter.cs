@@ -16,8 +16,8 @@ internal static class Counter
     private static Mesh Body => field ??= new MeshBuilder()
         .Paint(Palette.Ink.Lighter(0.08f)).Span(new(-1.26f, 0, -0.34f), new(1.26f, 0.1f, 0.34f))
         .Paint(Palette.Teal, 0.2f).Span(new(-1.28f, 0.1f, -0.38f), new(1.28f, Top - 0.05f, 0.38f), 0.02f)
-        .Paint(Palette.Oak).Each(Enumerable.Range(0, 16), (mesh, slat) => mesh.Box(new(-1.2f + slat * 0.16f, 0.42f, 0.385f), new(0.11f, 0.56f, 0.016f)))
-        .Paint(Palette.DeepTeal).Each([-0.85f, 0, 0.85f], (mesh, x) => mesh.Box(new(x, 0.47f, -0.382f), new(0.76f, 0.62f, 0.012f)))
+        .Paint(Palette.Oak).Each(Enumerable.Range(0, 16), (mesh, slat) => mesh.Panel(new(-1.2f + slat * 0.16f, 0.45f, 0.385f), Vector3.UnitZ, new(0.11f, 0.62f)))
+        .Each([-0.85f, 0, 0.85f], Cupboard)
         .Paint(Palette.Oak.Lighter(0.3f), 0.4f).Span(new(-1.3f, Top - 0.05f, -0.4f), new(1.3f, Top, 0.4f), 0.015f)
         .Paint(Palette.Steel, 0.8f).At(new(0.7f, Top + 0.012f, 0), Rotations.Euler(90, 0, 0), rail => rail.Frame(Vector3.Zero, new(1.16f, 0.62f), 0.025f, 0.04f))
         .Paint(Color.Hex(0x2C3238)).Box(new(0.7f, Top + 0.005f, 0), new(1.11f, 0.02f, 0.57f))
@@ -29,6 +29,7 @@ internal static class Counter
         .At(ScreenAt, ScreenTurn, screen => screen
             .Paint(Palette.Slate, 0.5f).Box(Vector3.UnitZ * 0.018f, new Vector3(ScreenSize + new Vector2(0.04f), 0.03f), 0.01f)
             .Paint(Palette.Ink.Darker(0.3f), glow: 1).Panel(Vector3.Zero, -Vector3.UnitZ, ScreenSize))
+        .At(new(-0.42f, Top, -0.26f), Rotations.Yaw(-10), ReceiptPrinter)
         .At(new(-1.1f, Top, 0.12f), Rotations.Yaw(12), bag => bag
             .Paint(Palette.Cardboard.Darker(0.12f)).At(Vector3.UnitY * 0.13f, Rotations.Euler(90, 0, 0), walls => walls.Frame(Vector3.Zero, new(0.2f, 0.3f), 0.006f, 0.26f))
             .Paint(Palette.Walnut).Box(Vector3.UnitY * 0.1f, new(0.188f, 0.01f, 0.288f))
@@ -72,4 +73,17 @@ internal static class Counter
                 cashierCamera = camera,
             });
     }
+
+    /// <summary>A drawer over a door, on the cashier's side.</summary>
+    private static void Cupboard(MeshBuilder mesh, float x) => mesh.At(new(x, 0, -0.38f), front => front
+        .Paint(Palette.DeepTeal).Face(Stretch.Around(0, 0.78f), new(0.16f, 0.64f), 0.003f).Face(Stretch.Around(0, 0.78f), new(0.67f, 0.82f), 0.003f)
+        .Paint(Palette.Steel.Lighter(0.3f), 0.8f).Slab(Stretch.Around(0, 0.2f), new(0.74f, 0.76f), 0.03f));
+
+    private static void ReceiptPrinter(MeshBuilder mesh) => mesh
+        .Paint(Palette.Slate, 0.5f).Box(new(0, 0.035f, 0), new(0.15f, 0.07f, 0.17f), 0.015f)
+        .Paint(Palette.Ink).Panel(new(0, 0.071f, -0.01f), Vector3.UnitY, new(0.11f, 0.016f))
+        .Paint(Palette.Mint, glow: 1).Panel(new(0.045f, 0.071f, -0.05f), Vector3.UnitY, new(0.012f))
+        .At(new(0, 0.07f, -0.01f), Rotations.Euler(28, 0, 0), slip => slip
+            .Paint(Palette.Paper, glow: 0.4f).Box(Vector3.UnitY * 0.045f, new(0.085f, 0.09f, 0.001f))
+            .Paint(Palette.Steel).Each([0.025f, 0.045f, 0.065f], (print, y) => print.Face(Stretch.Around(0, 0.06f), Stretch.Around(y, 0.006f), 0.002f)));
 }

@@ -11,8 +11,8 @@ internal static class FruitRack
             .Span(new(0.65f, 0, -0.02f), new(0.7f, 0.9f, 0.03f), 0.008f)
             .Span(new(0.65f, 0, 0.4f), new(0.7f, 0.5f, 0.45f), 0.008f)
             .Span(new(0.66f, 0.14f, -0.4f), new(0.69f, 0.2f, 0.4f)))
-        .Each([0.12f, 0.25f, 0.38f], (mesh, y) => mesh.Paint(Palette.Oak.Darker(y * 0.5f)).Box(new(0, y, 0.42f), new(1.3f, 0.1f, 0.02f), 0.005f))
-        .Each([0.58f, 0.7f, 0.82f], (mesh, y) => mesh.Paint(Palette.Oak.Darker(y * 0.35f)).Box(new(0, y, -0.01f), new(1.3f, 0.1f, 0.02f), 0.005f))
+        .Each([0.12f, 0.25f, 0.38f], (mesh, y) => mesh.Paint(Palette.Oak.Darker(y * 0.5f)).Box(new(0, y, 0.42f), new(1.3f, 0.1f, 0.02f)))
+        .Each([0.58f, 0.7f, 0.82f], (mesh, y) => mesh.Paint(Palette.Oak.Darker(y * 0.35f)).Box(new(0, y, -0.01f), new(1.3f, 0.1f, 0.02f)))
         .Each(Crates, (mesh, foot) => mesh
             .Paint(Palette.Leaf.Darker(0.3f)).Box(foot - Vector3.UnitY * 0.012f, new(1.33f, 0.024f, 0.43f))
             .Paint(Palette.Oak).At(foot, Rotations.Euler(90, 0, 0), crate => crate.Frame(Vector3.Zero, new(1.37f, 0.47f), 0.02f, 0.08f))

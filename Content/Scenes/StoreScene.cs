@@ -59,14 +59,14 @@ internal static class StoreScene
             insufficientFundsMessage = Strings.World("Notice_NoMoney"),
             storeBounds = SalesFloor,
             deliveryPoint = store.Add(new Node("Delivery point", DeliveryBay.Center with { Y = 0.9f })),
-            spawnPoints = [.. Alleys.Select(alley => store.Add(AlleyMouth(alley)))],
+            spawnPoints = [.. Alleys.Where(IsOnOurSide).Select(alley => store.Add(SpawnPoint(alley)))],
             customerPrefabs = Customers.All(),
             expansions = expansions,
         });
 
-        static Node AlleyMouth(Bounds alley) => alley.Center.Z > 0
-            ? new Node("Spawn point").Placed(alley.Center.X, alley.Max.Z - 0.5f, 180)
-            : new Node("Spawn point").Placed(alley.Center.X, alley.Min.Z + 0.5f);
+        // Cars stop for nobody, so no customer's way leads over the road.
+        static bool IsOnOurSide(Bounds alley) => alley.Center.Z > Kerb;
+        static Node SpawnPoint(Bounds alley) => new Node("Spawn point").Placed(alley.Center.X, alley.Max.Z - 0.5f, 180);
     }
 
     private static Node Finance() => new("Finance")

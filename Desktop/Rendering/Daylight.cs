@@ -3,12 +3,13 @@ namespace Quorvane.Tallycart.Desktop;
 /// <summary>The colours of sky and sun for the sun's height, which runs from -1 to 1.</summary>
 internal readonly record struct Daylight(Vector3 ToSun)
 {
-    private static readonly Gradient zenith = Sky((-0.3f, 0x0B1230), (-0.08f, 0x2A3570), (0.08f, 0x5575BC), (0.35f, 0x4C9BE8));
-    private static readonly Gradient skyLight = Sky((-0.3f, 0x444E76), (-0.08f, 0x756C94), (0.08f, 0xB5A9B2), (0.35f, 0xCAD1DE));
-    private static readonly Gradient sunLight = Sky((-0.02f, 0x000000), (0.06f, 0x7A3E18), (0.22f, 0x60461F), (0.5f, 0x443921));
+    private static readonly Gradient zenith = Sky((-0.3f, 0x0B1230), (-0.08f, 0x2A3570), (0.08f, 0x6478BE), (0.3f, 0x4C9BE8));
+    private static readonly Gradient skyLight = Sky((-0.3f, 0x444E76), (-0.08f, 0x756C94), (0.06f, 0xC4B0B0), (0.22f, 0xD6D6DE), (0.5f, 0xD4D9E2));
+    private static readonly Gradient sunLight = Sky((-0.02f, 0x000000), (0.06f, 0x7A3E18), (0.22f, 0x52401F), (0.5f, 0x423820));
 
     private static readonly Gradient sunset = new(
-        (-0.28f, Color.Hex(0x7A4C7E).WithAlpha(0)), (-0.02f, Color.Hex(0xF59A68).WithAlpha(0.9f)), (0.35f, Color.Hex(0xFFE2B0).WithAlpha(0)));
+        (-0.28f, Color.Hex(0x7A4C7E).WithAlpha(0)), (-0.02f, Color.Hex(0xF59A68).WithAlpha(0.95f)),
+        (0.14f, Color.Hex(0xFFC48A).WithAlpha(0.85f)), (0.35f, Color.Hex(0xFFE2B0).WithAlpha(0)));
 
     public static Daylight Now => new(-Atmosphere.Sun?.Forward ?? Vector3.Normalize(new Vector3(-0.4f, 0.8f, 0.5f)));
 

@@ -17,11 +17,17 @@ public sealed class Animator : Component
     private float time;
     private float weight = 1;
     private Vector3 lastPosition;
+    private float restAnkleHeight;
 
     public event Action<AnimationEvent>? EventFired;
 
     public required AnimationController Controller { get; set; }
+
+    /// <summary>The first is the hips, from which the legs hang.</summary>
     public required IReadOnlyList<Node> Joints { get; init; }
+
+    /// <summary>No cross-fade takes these lower than they are at rest.</summary>
+    public required IReadOnlyList<Node> Ankles { get; init; }
 
     /// <summary>Left, then right.</summary>
     public required IReadOnlyList<Arm> Arms { get; init; }
@@ -45,6 +51,7 @@ public sealed class Animator : Component
     {
         restPositions = [.. Joints.Select(joint => joint.LocalPosition)];
         (shown, fadingOut, sampled) = (new Pose(Joints.Count), new Pose(Joints.Count), new Pose(Joints.Count));
+        restAnkleHeight = LowestAnkle();
         (clip, lastPosition) = (Controller.Idle, Node.Position);
         time = Rng.Value * clip.Length; // a queue must not breathe in step
     }
@@ -86,6 +93,13 @@ public sealed class Animator : Component
         if (!isOneShot) time %= clip.Length;
     }
 
+    private float LowestAnkle()
+    {
+        float lowest = float.MaxValue;
+        for (int i = 0; i < Ankles.Count; i++) lowest = Math.Min(lowest, Ankles[i].Position.Y);
+        return lowest - Node.Position.Y;
+    }
+
     private void ShowPose()
     {
         clip.Sample(time, sampled);
@@ -95,6 +109,9 @@ public sealed class Animator : Component
             Joints[i].LocalRotation = Rotations.Euler(shown.Turns[i]);
             Joints[i].LocalPosition = restPositions[i] + shown.Shifts[i];
         }
+
+        // Half way between a straight leg and a bent one, a leg is longer than the hips are high.
+        if (weight < 1) Joints[0].LocalPosition += Vector3.UnitY * Math.Max(0, restAnkleHeight - LowestAnkle());
 
         for (int i = 0; i < Arms.Count; i++)
         {

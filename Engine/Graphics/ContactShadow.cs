@@ -6,7 +6,7 @@ public sealed class ContactShadow(Vector2 footprint) : Component
     private const float Lift = 0.006f;
     private const float HighestSeen = 0.25f;
     private const float Softness = 0.22f;
-    private const float Darkness = 0.34f;
+    private const float Darkness = 0.42f;
     private const int CornerSteps = 3;
 
     private static readonly Material Shade = new() { Blend = Blend.Transparent, IsUnlit = true };

@@ -4,7 +4,7 @@ namespace Quorvane.Tallycart.Engine;
 public sealed class NavAgent : Component
 {
     private const int AreaCount = 8;
-    private const float FastestNaturalTurn = 540;
+    private const float FastestNaturalTurn = 900;
     private const float AlreadyThere = 0.01f;
 
     /// <summary>The next corner is the last one.</summary>

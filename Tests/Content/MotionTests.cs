@@ -68,6 +68,7 @@ public sealed class MotionTests : IDisposable
         {
             foreach (var tool in animator.Node.GetAllInChildren<CleaningTool>())
             {
+                tool.Node.LocalScale = Vector3.One;
                 animator.SetBool(tool.AnimationTrigger, true);
                 game.Run(0.3f);
                 for (int moment = 0; moment < 16; moment++, game.Run(0.05f))
@@ -79,6 +80,27 @@ public sealed class MotionTests : IDisposable
                 animator.SetBool(tool.AnimationTrigger, false);
             }
         }
+    }
+
+    [Fact]
+    public void Feet_stay_above_the_floor_while_someone_ducks_and_gets_up()
+    {
+        var animator = Pose(StoreManager.Instance.customerPrefabs[0]);
+        float standingHeight = animator.Ankles[0].Position.Y;
+        game.Watch = () => Assert.InRange(animator.Ankles.Min(ankle => ankle.Position.Y) - standingHeight, -0.005f, 0.02f);
+        foreach (bool isDucking in (bool[])[true, false])
+        {
+            animator.SetBool("IsDucking", isDucking);
+            game.Run(0.5f);
+        }
+    }
+
+    [Fact]
+    public void Customers_come_and_go_without_stepping_into_the_traffic()
+    {
+        game.Watch = () => Assert.All(game.Customers, customer => Assert.True(customer.Node.Position.Z > FloorPlan.Kerb));
+        game.Player.TurnSign().Wait(90);
+        Assert.NotEmpty(game.Customers);
     }
 
     private static Animator Pose(Template person) => TestGame.Extra(person, new Vector3(0, 0, -3), yaw: 90).Require<Animator>();

@@ -7,11 +7,11 @@ internal static class ContactSheets
     {
         using var game = Street(studio);
         Sheet(studio, game, "sheet-products", DataManager.Instance.ProductDB.Select((product, i) =>
-            product.Model!.SpawnNode(new Vector3((i % 13 - 6) * 0.26f, 1.9f - i / 13 * 0.33f, -8), Rotations.Yaw(195))), new(0, 1.4f, -12.2f), new(0, 1.36f, -8), 27);
+            product.Model!.SpawnNode(new Vector3((i % 13 - 6) * 0.26f, 1.9f - i / 13 * 0.33f, -8), Rotations.Yaw(195))).Append(Backdrop()), new(0, 1.4f, -12.2f), new(0, 1.36f, -8), 27);
         Sheet(studio, game, "sheet-furniture", DataManager.Instance.FurnitureDB.Select((piece, i) =>
-            piece.SpawnNode(new Vector3((i % 5 - 2) * 2.3f + i / 5, 0, -5.5f - i / 5 * 2.6f), Rotations.Yaw(190))), new(0.4f, 3.4f, -13.6f), new(0.4f, 0.6f, -7), 52);
+            piece.SpawnNode(new Vector3((i % 5 - 2) * 2.3f + i / 5, 0, -5.5f - i / 5 * 2.6f), Rotations.Yaw(190))), new(0.4f, 3.4f, -13.6f), new(0.4f, 0.6f, -7), 58);
         Sheet(studio, game, "sheet-cars", Scene.Find<CarSpawner>()!.carPrefabs.Select((car, i) =>
-            car.SpawnNode(new Vector3((i - 1.5f) * 3.4f, 0, -6.5f), Rotations.Yaw(140))), new(0, 2.6f, -13.6f), new(0, 0.6f, -7), 58);
+            car.SpawnNode(new Vector3((i - 1.5f) * 3.4f, 0, -6.5f), Rotations.Yaw(140))), new(0, 2.6f, -13.6f), new(0, 0.6f, -7), 68);
     }
 
     public static void People(Studio studio)
@@ -25,6 +25,9 @@ internal static class ContactSheets
         Sheet(studio, game, "sheet-more-customers", LineUp([.. customers.Skip(7)]), new(0, 1.3f, -11), new(0, 1, -6), 28);
         Sheet(studio, game, "sheet-staff", LineUp(EmployeeManager.Instance.employeePrefabs), new(0, 1.3f, -12), new(0, 1, -6), 36);
     }
+
+    private static Node Backdrop() => Scene.Add(new Node("Backdrop", new(0, 1.4f, -7.6f))
+        .With(new MeshRenderer(new MeshBuilder().Paint(Color.Hex(0xC9D3D6), glow: 1).Panel(Vector3.Zero, -Vector3.UnitZ, new(5, 2.8f)).Build())));
 
     public static TestGame Street(Studio studio)
     {

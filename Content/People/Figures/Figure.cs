@@ -63,7 +63,7 @@ internal static class Figure
     private static void AddTrunk(MeshBuilder mesh, Look look)
     {
         var torso = look.Build;
-        mesh.OnJoint(Joint.Hips).Paint(look.Legs).Blob(new(0, -0.04f, 0), new(torso.HalfWidth * 0.95f, 0.125f, torso.HalfDepth * 0.9f), sides: 10);
+        mesh.OnJoint(Joint.Hips).Paint(look.Legs).Blob(new(0, -0.02f, -0.008f), new(torso.HalfWidth * 0.95f, 0.135f, torso.HalfDepth * 0.76f), sides: 10);
         mesh.OnJoint(Joint.Chest).Paint(look.Skin.Darker(0.1f)).Cylinder(torso.Neck - Vector3.UnitY * 0.03f, 0.05f, 0.09f, sides: 8);
         torso.Cloth(mesh.Paint(look.Shirt), around: 0, halfAngle: 180, bottom: 0, top: 1, layer: 0);
         foreach (var garment in look.Garments) garment(mesh, torso);

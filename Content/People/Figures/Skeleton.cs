@@ -42,8 +42,13 @@ internal sealed class Skeleton
 
     public MeshRenderer Wear(Mesh jointedMesh) => new(jointedMesh) { Joints = joints };
 
-    public Animator Animate(AnimationController controller) =>
-        new() { Controller = controller, Joints = joints, Arms = [ArmOn(Hand.Left), ArmOn(Hand.Right)] };
+    public Animator Animate(AnimationController controller) => new()
+    {
+        Controller = controller,
+        Joints = joints,
+        Ankles = [this[Joint.Ankle], this[Joint.RightAnkle]],
+        Arms = [ArmOn(Hand.Left), ArmOn(Hand.Right)],
+    };
 
     private Arm ArmOn(Hand side) => new(this[Joint.Shoulder.On(side)], this[Joint.Elbow.On(side)], this[Joint.Wrist.On(side)],
         this[Joint.Grip.On(side)].Add(new Node("Wrist target", new Vector3(side.Sign() * 0.015f, Limbs.Grasp, 0))));

@@ -7,22 +7,21 @@ internal static partial class Clips
     private const float StrokeSeconds = 0.75f;
     private const int StrokeKeys = 16;
 
-    /// <param name="aside">How far to the right of the dirt the cleaner stands.</param>
-    private static (Func<Animator, bool>, AnimationClip)[] Cleaning(float aside) =>
+    private static (Func<Animator, bool>, AnimationClip)[] Cleaning() =>
     [
-        While(Sweeping, Stroke("Sweep", phase => Scrubbing(aside, push: Wave(phase - 0.25f), sway: 0.15f * Wave(phase)))),
-        While(Mopping, Stroke("Mop", phase => Scrubbing(aside, push: 0.45f * Wave(phase - 0.25f), sway: Wave(phase)))),
+        While(Sweeping, Stroke("Sweep", phase => Scrubbing(push: Wave(phase - 0.25f), sway: 0.15f * Wave(phase)))),
+        While(Mopping, Stroke("Mop", phase => Scrubbing(push: 0.45f * Wave(phase - 0.25f), sway: Wave(phase)))),
     ];
 
     private static AnimationClip Stroke(string name, Func<float, Stance> at) =>
         new(name, Cycle(StrokeSeconds, StrokeKeys, at)) { Easing = Ease.Linear, Events = [(StrokeSeconds * 0.4f, "OnClean")] };
 
     /// <summary>The tool keeps its slope and its height, which keeps its head flat on the floor.</summary>
-    private static Stance Scrubbing(float aside, float push, float sway) => new Stance()
-        .Hips(down: 0.045f, ahead: 0.02f + 0.07f * push + 0.35f * aside, right: 0.03f * sway + 0.55f * aside).Foot(Right, 0.2f).Foot(Left, -0.14f)
+    private static Stance Scrubbing(float push, float sway) => new Stance()
+        .Hips(down: 0.045f, ahead: 0.02f + 0.07f * push, right: 0.03f * sway).Foot(Right, 0.2f).Foot(Left, -0.14f)
         .Chest(lean: 11 + 6 * push, twist: -22 + 9 * sway).Head(nod: 12, turn: 20)
-        .Wield(new(-0.17f + 0.06f * sway + 0.85f * aside, Tools.HandHeight, 0.31f + 0.12f * push + 0.2f * aside),
-            Tools.Slope, heading: 12 + 17 * sway - 58 * aside, handsApart: 0.18f + 0.15f * aside, wrists: 105);
+        .Wield(new(-0.17f + 0.06f * sway, Tools.HandHeight, 0.31f + 0.12f * push),
+            Tools.Slope, heading: 12 + 17 * sway, handsApart: 0.18f, wrists: 105);
 
     private static AnimationClip Hit()
     {

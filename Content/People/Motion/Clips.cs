@@ -19,15 +19,15 @@ internal static partial class Clips
             (animator => animator.GetBool("IsMoving") && animator.GetFloat("Speed") > 0.5f, Gait.Run.ToClip("Run")),
             While("IsMoving", Gait.Walk.ToClip("Walk")),
             While("IsPaying", Pay()),
-            .. Cleaning(aside: 0),
+            .. Cleaning(),
         ],
-        Triggered = [PickLow(), PickMedium(), PickHigh(), Suspicious(), Take(), Hit()],
+        Triggered = [PickLow(), PickMedium(), PickHigh(), Suspicious(), Take(), Scan(), Lift(), Hit()],
     };
 
     public static AnimationController FirstPerson => field ??= new()
     {
         Idle = new("Idle", Cycle(seconds: 1, keys: 1, _ => HandsBelowView())),
-        Loops = Cleaning(aside: 0.6f), // seen from straight behind, the hands would hide the handle
+        Loops = Cleaning(),
         Triggered = [FirstPersonHit()],
     };
 
@@ -77,6 +77,20 @@ internal static partial class Clips
         Pose atTheTill = new Stance().Chest(lean: 6).Head(nod: 20).Arm(Right, raise: 20, bend: 70, across: 15);
         return new("Take", (0, new Stance()), (0.45f, reaching), (0.7f, reaching), (1.1f, atTheTill), (1.5f, atTheTill), (1.8f, new Stance()));
     }
+
+    /// <summary>Sweeps a hand from the belt, which is on the cashier's right, over the scanner.</summary>
+    private static AnimationClip Scan()
+    {
+        static Stance Passing(float across) => new Stance().Hips(down: 0.01f, ahead: 0.04f).Chest(lean: 14, twist: -across * 0.6f)
+            .Head(nod: 14, turn: -across * 0.3f).Arm(Right, raise: 56, bend: 30, spread: 4, across, wrist: 10).Arm(Left, raise: 30, bend: 66, across: 10);
+
+        return new("Scan", (0, Passing(-32)), (0.35f, Passing(30)), (0.5f, Passing(30)), (1.05f, Passing(-32))) { Easing = Ease.InOutSine };
+    }
+
+    /// <summary>Stoops for a box and straightens up with it.</summary>
+    private static AnimationClip Lift() => new("Lift", Planted(
+        (0, new Stance()), (0.18f, new Stance().Hips(down: 0.2f, ahead: -0.06f).Chest(lean: 38).Arms(raise: 62, bend: 14)), (0.6f, new Stance())))
+    { Easing = Ease.Linear };
 
     private static AnimationClip Duck() => new("Duck", Cycle(0.3f, 4, phase => new Stance()
         .Hips(down: 0.34f, ahead: -0.14f).Foot(Left, 0.05f).Foot(Right, -0.08f)

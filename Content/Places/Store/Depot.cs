@@ -9,23 +9,29 @@ internal static class Depot
     private const float RailHeight = 0.8f;
     private const float RailWidth = 0.2f;
 
+    public static readonly Opening Shutter = new(Warehouse.X.Inset(0.35f).Last(2.3f), new(0, 2.6f));
+
+    public static Piece RollerShutter(this Piece wall, Opening opening, float proud)
+    {
+        wall.Mesh.Paint(Finishes.Iron).Casing(opening, 0.14f, 0.06f, 0.04f);
+        foreach (var slat in opening.Up.Every(0.2f)) wall.Mesh.Fade(opening.Across, slat, Palette.Teal.Darker(0.25f), Palette.Teal.Lighter(0.1f), proud);
+        return wall;
+    }
+
     public static Node Front()
     {
         var front = Piece.Outdoors("Depot", new(0, 0, -HalfWall));
         var across = Warehouse.X with { From = Warehouse.X.From - HalfWall };
-        var shutter = new Opening(across.Inset(0.35f).Last(2.3f), new(0, 2.6f));
         front.Mesh.Paint(Finishes.Iron).Casing(YardDoorway, Doors.FrameWidth, 0.04f, 2 * HalfWall + 0.02f)
-            .Casing(shutter, 0.14f, 0.06f, 0.04f)
             .Paint(Finishes.Stone).Slab(across, new(Height - 0.25f, Height + 0.1f), 0.12f, 0.3f)
-            .Moulding(across, new(0, 0.4f), 0.025f, [YardDoorway, shutter]);
-        foreach (var slat in shutter.Up.Every(0.2f))
-            front.Mesh.Fade(shutter.Across, slat, Palette.Teal.Darker(0.25f), Palette.Teal.Lighter(0.1f), -0.02f);
+            .Moulding(across, new(0, 0.4f), 0.025f, [YardDoorway, Shutter]);
+        front.RollerShutter(Shutter, proud: -0.02f);
         foreach (var light in across.Inset(0.5f).Divide(5)) front.Window(new Opening(light.Inset(0.2f), new(3.85f, 4.45f)), isLit: false);
         front.Mesh.Brickwork(across, new(2.8f, 3.7f), Palette.Brick)
-            .Paint(Palette.Brick).Pierced(across, new(0, Height), [YardDoorway, shutter]);
-        front.Sign(Strings.World("Sign_Deliveries"), shutter.Across, new(2.8f, 3.3f), Palette.Sunflower, proud: 0.06f);
+            .Paint(Palette.Brick).Pierced(across, new(0, Height), [YardDoorway, Shutter]);
+        front.Sign(Strings.World("Sign_Deliveries"), Shutter.Across, new(2.8f, 3.3f), Palette.Sunflower, proud: 0.06f);
         front.WallLamp(new(YardDoorway.Across.Middle, 2.65f, 0));
-        front.NightLamp(new(shutter.Across.Middle, 2, -1.4f), 3.5f, new Color(0.5f, 0.42f, 0.28f));
+        front.NightLamp(new(Shutter.Across.Middle, 2, -1.4f), 3.5f, new Color(0.5f, 0.42f, 0.28f));
         foreach (var run in across.Without(YardDoorway.Across)) front.Wall(new Plot(run, new(0, HalfWall)).Between(0, Height));
 
         front.Mesh.Paint(Palette.Brick.Darker(0.06f))

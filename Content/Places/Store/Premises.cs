@@ -98,9 +98,9 @@ internal static class Premises
     [
         Rooms.StockRoom(Warehouse),
         Doors.Warehouse(isUnlocked: true),
-        Walls.Front(Warehouse.Z.From).Rough(Warehouse.X.Mirrored, YardDoorway.Mirrored).Build(),
-        Walls.Left(Warehouse.X.From).Rough(Warehouse.Z).Build(),
-        Walls.Right(Warehouse.X.To).Rough(Warehouse.Z.Mirrored, StaffDoorway.Mirrored).Build(),
+        Walls.Front(Warehouse.Z.From).Rough(Warehouse.X.Mirrored, YardDoorway.Mirrored).RollerShutter(Depot.Shutter.Mirrored, proud: 0.02f).Build(),
+        Walls.Left(Warehouse.X.From).Rough(Warehouse.Z).Clock(5, 2.65f).Extinguisher(0.8f).Build(),
+        Walls.Right(Warehouse.X.To).Rough(Warehouse.Z.Mirrored, StaffDoorway.Mirrored).OfficeWall(new(-3.6f, -2.1f)).Extinguisher(-7.8f).Build(),
         Walls.Back(Warehouse.Z.To).Rough(Warehouse.X)
             .Department(Warehouse.X.Middle, Strings.World("Sign_Warehouse"), Palette.Sunflower).Build(),
 

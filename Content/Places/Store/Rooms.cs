@@ -8,13 +8,13 @@ internal static class Rooms
     private const float TileSize = 0.5f;
     private const float LampSpacing = 3;
 
-    private static readonly Color CeilingLight = new(0.87f, 0.85f, 0.81f);
-    private static readonly Color PoolOfLight = new(0.12f, 0.11f, 0.09f);
+    private static readonly Color CeilingLight = new(0.79f, 0.75f, 0.69f);
+    private static readonly Color PoolOfLight = new(0.15f, 0.16f, 0.17f);
 
     public static Node SalesRoom(Plot plot)
     {
         var room = Lit(plot, CeilingLight);
-        var (pale, tinted, panels) = (Color.Hex(0xE9DFCB), Color.Hex(0xCDD2BF), Color.Hex(0xF6F1E6));
+        var (pale, tinted, panels) = (Color.Hex(0xE6DCC8), Color.Hex(0xB9C9B8), Color.Hex(0xF6F1E6));
         Color Chequer(Plot tile) => (int)MathF.Round((tile.X.From + tile.Z.From) / TileSize) % 2 == 0 ? pale : tinted;
         room.Mesh.Tiles(plot, TileSize, tile => Chequer(tile).Weathered(tile, 0.025f), tinted.Darker(0.1f), 0.01f);
 
@@ -25,17 +25,17 @@ internal static class Rooms
                 .Paint(Palette.Steel, glow: 0.3f).Block(panel.Between(CeilingHeight - 0.04f, CeilingHeight));
         }
 
-        room.Mesh.Paint(panels.Darker(0.09f), glow: 0.6f);
+        room.Mesh.Paint(panels.Darker(0.12f), glow: 0.5f);
         foreach (var column in plot.X.Every(1)) room.Mesh.Soffit(plot with { X = column.First(0.025f) }, CeilingHeight - Masonry.Coat);
         foreach (var row in plot.Z.Every(1)) room.Mesh.Soffit(plot with { Z = row.First(0.025f) }, CeilingHeight - Masonry.Coat);
-        room.Mesh.Paint(panels, glow: 0.6f).Soffit(plot, CeilingHeight);
+        room.Mesh.Paint(panels, glow: 0.5f).Soffit(plot, CeilingHeight);
         return room.Build();
     }
 
     public static Node StockRoom(Plot plot)
     {
         const float Line = 0.08f;
-        var room = Lit(plot, new Color(0.82f, 0.82f, 0.81f));
+        var room = Lit(plot, new Color(0.79f, 0.78f, 0.75f));
         var aisle = new Plot(Stretch.Around(plot.X.Middle, 2.6f), plot.Z.Inset(1.5f));
         room.Mesh.Paint(Palette.Sunflower)
             .Flat(aisle with { X = aisle.X.First(Line) }, Masonry.Coat).Flat(aisle with { X = aisle.X.Last(Line) }, Masonry.Coat)
@@ -51,7 +51,7 @@ internal static class Rooms
 
         var duct = new Vector3(plot.X.To - 0.5f, CeilingHeight - 0.4f, plot.Z.From);
         room.Mesh.Paint(Palette.Steel, gloss: 0.5f).Rod(duct, duct with { Z = plot.Z.To }, 0.16f, sides: 10)
-            .Paint(Finishes.Concrete.Lighter(0.3f)).Soffit(plot, CeilingHeight);
+            .Paint(Finishes.Concrete.Lighter(0.4f), glow: 0.4f).Soffit(plot, CeilingHeight);
         return room.Build();
     }
 
@@ -86,7 +86,7 @@ internal static class Rooms
         room.Obstacle(plot.Between(CeilingHeight, CeilingHeight + 0.5f));
         room.Add(new Node("Ceiling light") { new IndoorLight { Bounds = plot.Between(0, CeilingHeight + HalfWall), Color = light } });
         foreach (var bay in plot.Every(LampSpacing, LampSpacing))
-            room.Add(new Node("Lamp", bay.Middle + Vector3.UnitY) { new PointLight { Range = 2.6f, Color = PoolOfLight } });
+            room.Add(new Node("Lamp", bay.Middle + Vector3.UnitY) { new PointLight { Range = 3.6f, Color = PoolOfLight } });
         return room;
     }
 }

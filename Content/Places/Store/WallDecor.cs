@@ -64,6 +64,16 @@ internal static class WallDecor
             return wall;
         }
 
+        public Piece Extinguisher(float at)
+        {
+            var (foot, red) = (new Vector3(at, 1.2f, -0.08f), Color.Hex(0xD8352B));
+            wall.Mesh.Paint(red, gloss: 0.7f).Lathe(foot, [new(0, 0), new(0.075f, 0), new(0.075f, 0.36f), new(0.05f, 0.42f), new(0, 0.44f)], sides: 10)
+                .Paint(Palette.Paper).Cylinder(foot + Vector3.UnitY * 0.14f, 0.077f, 0.12f, sides: 10)
+                .Paint(Palette.Ink).Box(foot + new Vector3(0.02f, 0.46f, 0), new(0.12f, 0.05f, 0.03f))
+                .Rod(foot + new Vector3(-0.04f, 0.46f, 0), foot + new Vector3(-0.11f, 0.16f, 0), 0.012f, sides: 5);
+            return wall;
+        }
+
         /// <summary>A cork board with notes, under a shelf of files.</summary>
         public Piece OfficeWall(Stretch across)
         {

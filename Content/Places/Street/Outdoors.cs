@@ -94,7 +94,7 @@ internal static class Outdoors
             StreetFurniture.Tree(-8, -24.5f, 1.1f), StreetFurniture.Tree(-11, -23.5f, 1.2f), StreetFurniture.Tree(-11, -17.2f));
     }
 
-    /// <summary>Customers come and go by the alleys, each of which ends at a garden gate.</summary>
+    /// <summary>Each alley ends at a garden gate.</summary>
     private static Node AlleyEnd(Plot alley)
     {
         const float Height = 2.6f, GardenDepth = 6;

@@ -97,6 +97,7 @@ public sealed partial class CheckoutCounter
         yield return Wait.Seconds(autoScanTime);
         while (checkoutItems.Count > 0)
         {
+            cashier?.Scan();
             ScanItem(checkoutItems[0]);
             yield return Wait.Seconds(autoScanTime);
         }

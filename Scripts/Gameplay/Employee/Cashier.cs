@@ -7,6 +7,8 @@ public sealed class Cashier(EmployeeDesign design) : Employee(design)
 
     public void TakePayment() => animator.SetTrigger("Take");
 
+    public void Scan() => animator.SetTrigger("Scan");
+
     protected override void InitializeNavMeshAgent() => agent.Enabled = false;
 
     protected override void OnStart() { }

@@ -8,6 +8,7 @@ public abstract partial class Employee
     private const float LiftHeight = 0.5f;
     private const float PhysicsOffDelay = 0.2f;
     private const float ReachForBox = 1;
+    private const float StoopBelow = 0.8f;
     private static readonly Vector3 CarryPosition = new(0, 0, 0.43f);
     private static readonly Quaternion CarryRotation = Rotations.Euler(15, 0, 0);
 
@@ -34,6 +35,7 @@ public abstract partial class Employee
     {
         if (targetBox is not { } box) yield break;
 
+        if (box.Node.Position.Y < StoopBelow) animator.SetTrigger("Lift");
         box.AttachToEmployee(design.hipsBone);
         SetIKWeight(1, LiftSeconds);
         box.Node.TurnLocalTo(CarryRotation, LiftSeconds);
