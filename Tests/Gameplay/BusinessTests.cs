@@ -135,6 +135,8 @@ public sealed class BusinessTests
     {
         private readonly TestGame game;
         private readonly Dictionary<Customer, List<Product>> carried = [];
+        private List<Box> knownBoxes = [];
+        private Customer? atTheTill;
         private int units;
         private decimal money;
 
@@ -160,7 +162,7 @@ public sealed class BusinessTests
         {
             foreach (var customer in game.Customers)
             {
-                if (customer.Patience == 0) carried.Remove(customer);
+                if (customer.Patience == 0) WriteOffScannedGoods(customer);
                 else if (customer.Inventory.Count > (carried.GetValueOrDefault(customer)?.Count ?? 0)) carried[customer] = [.. customer.Inventory];
             }
 
@@ -170,6 +172,15 @@ public sealed class BusinessTests
                 if (customer.Inventory.Count == 0) money += goods.Sum(product => product.Price);
                 carried.Remove(customer);
             }
+
+            (knownBoxes, atTheTill) = (game.Boxes, game.Counter.CurrentCustomer);
+        }
+
+        // Whoever walks out leaves their goods behind in boxes, except for those that were scanned already.
+        private void WriteOffScannedGoods(Customer customer)
+        {
+            if (!carried.Remove(customer, out var goods) || customer != atTheTill) return;
+            units -= goods.Count - game.Boxes.Except(knownBoxes).Where(box => Vector3.Distance(box.Node.Position, customer.Node.Position) < 2).Sum(box => box.Quantity);
         }
     }
 }
