@@ -7,7 +7,7 @@ internal sealed class Studio(GameWindow window, string folder)
 {
     private static readonly (string Name, Action<Studio> Shoot)[] subjects =
     [
-        ("menus", ScreenShots.Menus), ("computer", ScreenShots.Computer), ("touch", ScreenShots.Touch), ("languages", ScreenShots.Languages),
+        ("screens", ScreenShots.Screens), ("touch", ScreenShots.Touch), ("languages", ScreenShots.Languages),
         ("places", PlaceShots.Places), ("expansions", PlaceShots.Expansions), ("stocking", PlayShots.Stocking), ("till", PlayShots.Till),
         ("staff", PlayShots.Staff), ("sheets", ContactSheets.Things), ("people", ContactSheets.People),
         ("faces", MotionShots.Faces), ("motion", MotionShots.Motion),
