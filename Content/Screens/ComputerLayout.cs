@@ -8,27 +8,30 @@ internal static class ComputerLayout
     /// <summary>Leaves the top for the HUD's bar and the bottom right for the Return control.</summary>
     private const float HeaderHeight = 76, FooterHeight = 80;
 
+    private const float CardWidth = 310;
+
     public static Widget Build()
     {
-        var (products, furniture, cart) = (new Grid(3, Theme.Gap), new Grid(3, Theme.Gap), new Column(8));
-        var (licenses, expansions, staff) = (new Grid(3, Theme.Gap), new Grid(3, Theme.Gap), new Grid(3, Theme.Gap));
-        var (bills, loanOffers, loans) = (new Column(8), new Grid(2, Theme.Gap), new Column(8));
+        var (products, furniture, cart) = (Cards(), Cards(), new Column(8));
+        var (licenses, expansions, staff) = (Cards(), Cards(), Cards());
+        var (bills, loanOffers, loans) = (new Column(8), Cards(), new Column(8));
         var (categories, sections) = (Choice(320), Choice(320));
         var (cartCaption, billSummary) = (Localized("Tab_Cart", Theme.Strong), Localized("Bills_Summary", Theme.Strong));
         var (total, noLoans) = (Text(Theme.Figure, Theme.Highlight), Caption("Loans_None", Theme.Body, Theme.Muted));
         var (clear, checkout) = (TextButton("Cart_Clear", Theme.Control, Icons.Bin), TextButton("Cart_Checkout", Theme.Accent, Icons.Truck));
+        var cartTotal = new Row().With(Caption("Cart_Total", Theme.Figure), total);
         var payAll = TextButton("Bills_PayAll", Theme.Accent, Icons.Check);
         var runningLoans = new Column(8) { Width = 280, Height = Fill }.AsCard(Theme.Sunken).With(Caption("Loans_Running", Theme.Strong), noLoans, loans);
 
         (Button Tab, Widget Page)[] pages =
         [
-            (Tab(Icons.Box, "Tab_Products"), Page("Tab_Products", new ScrollList(products), categories)),
+            (Tab(Icons.Box, "Tab_Products"), Page("Tab_Products", ListOr(products, Icons.Certificate, "Products_None"), categories)),
             (Tab(Icons.Shelves, "Tab_Furniture"), Page("Tab_Furniture", new ScrollList(furniture), sections)),
-            (Tab(Icons.Cart, cartCaption), Page("Cart_Title", new ScrollList(cart), new Row().With(Caption("Cart_Total", Theme.Figure), total), clear, checkout)),
+            (Tab(Icons.Cart, cartCaption), Page("Cart_Title", ListOr(cart, Icons.Cart, "Cart_Empty"), cartTotal, clear, checkout)),
             (Tab(Icons.Certificate, "Tab_Licenses"), Page("Tab_Licenses", new ScrollList(licenses))),
             (Tab(Icons.Grow, "Tab_Expansions"), Page("Tab_Expansions", new ScrollList(expansions))),
             (Tab(Icons.Person, "Tab_Staff"), Page("Tab_Staff", new ScrollList(staff))),
-            (Tab(Icons.Receipt, "Tab_Bills"), Page("Tab_Bills", new ScrollList(bills), billSummary.Label, payAll)),
+            (Tab(Icons.Receipt, "Tab_Bills"), Page("Tab_Bills", ListOr(bills, Icons.Receipt, "Bills_None"), billSummary.Label, payAll)),
             (Tab(Icons.Bank, "Tab_Loans"), Page("Tab_Loans", new Row().Sized(Fill, Fill).With(new ScrollList(loanOffers), runningLoans))),
         ];
 
@@ -38,7 +41,8 @@ internal static class ComputerLayout
         var desk = new Column { Width = Fill, Height = Fill, Padding = new Vector2(Theme.Margin, 0) }.With(
             new Widget { Height = HeaderHeight },
             new Widget { Height = Fill }.With(pages.Select(page => page.Page)),
-            Caption("Computer_Footer", Theme.Small, Theme.Muted).Sized(null, FooterHeight + 10));
+            new Row(10) { Height = FooterHeight }.With(
+                Glyph(Icons.Truck, Theme.Muted), Caption("Computer_Footer", Theme.Small, Theme.Muted).Sized(Fill), new Widget { Width = ControlLayouts.PromptWidth }));
 
         return new Row { Name = "Computer", Width = Fill, Height = Fill, Background = Theme.Window, CatchesPointer = true }.With(sidebar, desk).With(new PCMonitor
         {
@@ -73,6 +77,8 @@ internal static class ComputerLayout
             noLoansOverlay = noLoans,
         });
     }
+
+    private static Grid Cards() => new(CardWidth, Theme.Gap);
 
     private static Button Tab(string icon, string key) => Tab(icon, Localized(key, Theme.Strong));
 

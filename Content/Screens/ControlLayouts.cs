@@ -5,7 +5,10 @@ namespace Quorvane.Tallycart.Content;
 /// <summary>The key prompts and the touch controls.</summary>
 internal static class ControlLayouts
 {
-    private const float TouchSize = 92;
+    public const float PromptWidth = 176;
+
+    private const float TouchWidth = 104, TouchHeight = 84;
+    private const float StickSize = 180;
     private const float LookPadSensitivity = 2;
 
     // On a touch screen each action keeps its place, so that a held finger never loses its button. Those sharing a place never show together.
@@ -24,13 +27,10 @@ internal static class ControlLayouts
     ];
 
     public static Widget ActionPrompts() => new Column(Theme.TightGap).At(Anchors.BottomRight, -Theme.Margin, -Theme.Margin).With(controls.Select(control =>
-        Pressable(control.Action.ToString(), Theme.Glass, KeyCap(control.Key), Caption(control.Caption, Theme.Strong).Sized(Fill))
-            .Sized(176)
-            .With(new ActionPrompt { actionType = control.Action, key = control.Key, allowHold = control.Repeats })));
+        Prompt(control, KeyCap(control.Key)).With(new ActionPrompt { actionType = control.Action, key = control.Key, allowHold = control.Repeats })));
 
     public static Widget ActionButtons() => Cover("Action buttons", catchesPointer: false).With(controls.Select(control =>
-        TouchButton(control.Action.ToString(), control.Caption, control.Icon, Theme.Glass, control.Column, control.Row)
-            .With(new ActionButton { actionType = control.Action, allowHold = control.Repeats })));
+        ActionFace(control).With(new ActionButton { actionType = control.Action, allowHold = control.Repeats })));
 
     public static Button InteractButton()
     {
@@ -41,12 +41,12 @@ internal static class ControlLayouts
         return button;
     }
 
-    /// <summary>The look pad under the whole screen, and the joystick on it.</summary>
-    public static Widget Sticks(bool isTouch) => Cover("Sticks", catchesPointer: false).With(!isTouch ? [] :
+    /// <summary>What shows only while the player can walk: the reminder, the look pad under the whole screen, and the joystick on it.</summary>
+    public static Widget Sticks(bool isTouch) => Cover("Sticks", catchesPointer: false).With(Reminder(isTouch)).With(!isTouch ? [] :
     [
         new Touchpad { XAxis = "Look X", YAxis = "Look Y", Sensitivity = LookPadSensitivity }.Sized(Fill, Fill),
-        new Joystick { XAxis = "Horizontal", YAxis = "Vertical", Radius = 90, Background = Theme.Glass.WithAlpha(0.45f), Border = Theme.Edge }
-            .Sized(180, 180).At(Anchors.BottomLeft, 48, -40),
+        new Joystick { XAxis = "Horizontal", YAxis = "Vertical", Radius = StickSize / 2, Background = Theme.Glass.WithAlpha(0.45f), Border = Theme.Muted }
+            .Sized(StickSize, StickSize).At(Anchors.BottomLeft, 48, -40),
     ]);
 
     public static Button PauseButton(bool isTouch, Action togglePause)
@@ -56,29 +56,41 @@ internal static class ControlLayouts
         return button;
     }
 
-    public static Widget Reminder(bool isTouch)
+    private static Widget Reminder(bool isTouch)
     {
-        Widget[] lines = isTouch ? [Caption("Help_Touch", Theme.Body).Sized(300)] :
+        var sign = Line("Help_Sign", Glyph(Icons.Shop, Theme.Highlight));
+        Widget[] lines = isTouch ? [Line("Help_Touch", Glyph(Icons.Stick)), Line("Help_TouchUse", Glyph(Icons.Hand)), sign] :
         [
             Line("Help_Walk", KeyCap(Key.W), KeyCap(Key.A), KeyCap(Key.S), KeyCap(Key.D)),
-            Line("Help_Use", Glyph(Icons.Hand)),
-            Line("Help_Sign", Glyph(Icons.Shop)),
+            Line("Help_Use", Glyph(Icons.Mouse)),
             Line("Help_Cursor", KeyCap("Alt")),
             Line("Help_Pause", KeyCap("Esc")),
+            sign,
         ];
-        return new Column(Theme.TightGap).AsChip().At(Anchors.BottomLeft, Theme.Margin, isTouch ? -240 : -Theme.Margin)
-            .With(lines).With(new AutoHide { waitDuration = 12 });
+        var reminder = new Column(4).AsChip().With(lines).With(new AutoHide { waitDuration = 12 });
+        return isTouch ? reminder.At(Anchors.Bottom, -60, -Theme.Margin) : reminder.At(Anchors.BottomLeft, Theme.Margin, -Theme.Margin);
 
-        static Row Line(string key, params Widget[] keys) => new Row(Theme.TightGap).With(keys).With(Caption(key, Theme.Body with { Wraps = false }));
+        Row Line(string key, params Widget[] keys) => new Row(Theme.Gap) { Height = 28 }.With(
+            new Widget { Width = isTouch ? null : 120 }.With(new Row(3).At(Anchors.Right).With(keys)),
+            Caption(key, Theme.Body with { Wraps = false }));
     }
 
+    // Return also lies on the computer's dark screen, where glass would not show.
+    private static Button Prompt(Control control, Widget symbol) =>
+        Pressable(control.Action.ToString(), control.IsReturn ? Theme.Control : Theme.Glass, symbol, Caption(control.Caption, Theme.Strong).Sized(Fill)).Sized(PromptWidth);
+
+    private static Button ActionFace(Control control) => control.IsReturn
+        ? Prompt(control, Glyph(control.Icon)).Sized(PromptWidth, 56).At(Anchors.BottomRight, -Theme.Margin, -Theme.Gap)
+        : TouchButton(control.Action.ToString(), control.Caption, control.Icon, Theme.Glass, control.Column, control.Row);
+
     private static Button TouchButton(string name, string caption, string icon, Color color, int column, int row) =>
-        new Button(name) { Width = TouchSize + 12, Height = TouchSize - 12, Background = color, Radius = 20, Border = Theme.Edge }
-            .At(Anchors.BottomRight, -Theme.Margin - column * (TouchSize + 22), -Theme.TightGap - row * TouchSize)
-            .With(new Column(2).With(Glyph(icon, size: 28), Caption(caption, Theme.Small.Centered() with { Weight = FontWeight.SemiBold })));
+        new Button(name) { Width = TouchWidth, Height = TouchHeight, Background = color, Radius = 20, Border = Theme.Edge }
+            .At(Anchors.BottomRight, -Theme.Margin - column * (TouchWidth + Theme.Gap), -Theme.Margin - row * (TouchHeight + Theme.Gap))
+            .With(new Column(2).With(Glyph(icon, size: 30), Caption(caption, Theme.Body.Centered() with { Weight = FontWeight.SemiBold })));
 
     private sealed record Control(ActionType Action, Key Key, string Caption, string Icon, int Column, int Row)
     {
         public bool Repeats => Action is ActionType.Place or ActionType.Take;
+        public bool IsReturn => Action is ActionType.Return;
     }
 }

@@ -12,14 +12,14 @@ internal static class DeviceLayouts
     public static Widget CashDrawer()
     {
         var (undo, clear) = (TextButton("Drawer_Undo", Theme.Card, Icons.Undo), TextButton("Drawer_Clear", Theme.Card, Icons.Cross));
-        var confirm = TextButton("Device_Confirm", Theme.Accent, Icons.Check).Sized(null, Fill);
-        var drawer = Casing(new Row(Theme.Gap), Metal).At(Anchors.Bottom, y: 260);
+        var confirm = TextButton("Device_Confirm", Theme.Accent, Icons.Check);
+        var drawer = Slide().At(Anchors.Bottom, y: 260);
         var register = drawer.Add(new CashRegister { undoButton = undo, clearButton = clear, confirmButton = confirm });
 
         var pieces = GameConfig.Instance.ActiveCurrency.denominations.ToLookup(piece => piece.value >= SmallestBillCents);
-        return drawer.With(
-            new Column(8).With(Compartments(pieces[true], 88), Compartments(pieces[false], 80)),
-            new Column(8) { Width = 168, Height = 176 }.With(undo, clear, confirm));
+        return drawer.With(Casing(new Row(Theme.Gap), Metal).With(
+            new Column(8).With(Compartments(pieces[true], 80), Compartments(pieces[false], 72)),
+            new Column(8) { Width = 168 }.With(undo, clear, confirm)));
 
         Row Compartments(IEnumerable<Denomination> money, float height) => new Row(8).With(money.Select(piece =>
             new Button($"Money {piece.value}") { Width = 148, Height = height, Background = Tray, Radius = 8, OnClick = () => register.Draw(piece.value) }
@@ -30,10 +30,13 @@ internal static class DeviceLayouts
     {
         var display = Text(Theme.Title.RightAligned(), Palette.Ink).Sized(Fill, 36);
         var confirm = TextButton("Device_Confirm", Theme.Accent, Icons.Check);
-        var casing = Casing(new Column(8) { Width = 264 }, Theme.Window).At(Anchors.BottomRight, -40, 440);
-        var terminal = casing.Add(new PaymentTerminal { displayText = display, confirmButton = confirm, invalidAmountMessage = Strings.World("Notice_InvalidAmount") });
+        var slide = Slide().At(Anchors.BottomRight, -8, 440);
+        var terminal = slide.Add(new PaymentTerminal { displayText = display, confirmButton = confirm, invalidAmountMessage = Strings.World("Notice_InvalidAmount") });
 
-        return casing.With(new Widget().AsCard(Palette.Mint).With(display), new Grid(3, 8).With(terminalKeys.Select(Keycap)), confirm);
+        return slide.With(Casing(new Column(8) { Width = 264 }, Theme.Window).With(
+            new Row(8).AsCard(Palette.Mint).With(Glyph(Icons.BankCard, Palette.DeepTeal, 26), display),
+            new Grid(narrowestColumn: 64, 8).With(terminalKeys.Select(Keycap)),
+            confirm));
 
         Button Keycap(string key)
         {
@@ -42,6 +45,9 @@ internal static class DeviceLayouts
             return button;
         }
     }
+
+    /// <summary>A device slides up to the window's very edge; this keeps its casing clear of it.</summary>
+    private static Widget Slide() => new() { Padding = new Vector2(8) };
 
     private static T Casing<T>(T widget, Color color) where T : Widget
     {

@@ -36,13 +36,13 @@ internal static class HudLayouts
                 patienceGradient = new((0.1f, Palette.Coral), (0.5f, Theme.Highlight), (0.9f, Theme.Good)),
             });
 
-        static Row Gauge(string icon, string key, Meter bar) => new Row(8).AsChip().With(Glyph(icon, Theme.Muted), Caption(key, Theme.Small).Sized(70), bar);
+        static Row Gauge(string icon, string key, Meter bar) => new Row(8).AsChip().With(Glyph(icon, Theme.Muted), Caption(key, Theme.Body).Sized(78), bar);
     }
 
     public static Widget Mission()
     {
         var (text, reward, key) = (Text(Theme.Body.Rich().Centered() with { Weight = FontWeight.Medium, LineSpacing = 1.4f }), Text(Theme.Strong), KeyCap(Key.M));
-        var collect = Pressable("Reward", Theme.Accent, key, reward);
+        var collect = Pressable("Reward", Theme.Accent, key, Glyph(Icons.Gift, size: 20), reward);
         var (panel, toggle) = SidePanel(10, text, collect);
         return panel.With(new MissionTracker
         {
@@ -75,7 +75,7 @@ internal static class HudLayouts
     public static Widget NoticeLine()
     {
         var text = Text(Theme.Figure.Rich() with { Size = 20 });
-        var line = new Widget("Notice").AsCard(Color.Black.WithAlpha(0.88f)).At(Anchors.Top, y: 84);
+        var line = new Widget("Notice").AsCard(Color.Black.WithAlpha(0.94f)).At(Anchors.Top, y: 84);
         return line.With(text).With(new Message { pausesPlayer = false, messageText = text });
     }
 

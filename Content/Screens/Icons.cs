@@ -41,5 +41,13 @@ internal static class Icons
     public const string Throw = "M3 20c1-9 7-13 17-13M16 3l4 4l-4 4";
     public const string Turn = "M20 12a8 8 0 1 1 -3-6.200M18 2v5h-5";
     public const string Tag = "M3 3h9l9 9l-9 9l-9-9zM8 8h.1";
+    public const string Mouse = "M6 9a6 6 0 0 1 12 0v6a6 6 0 0 1 -12 0zM12 7v3";
+    public const string Stick = Ring + "M9 12a3 3 0 1 0 6 0a3 3 0 1 0 -6 0";
+    public const string Note = "M9 18v-12l11-2v12M3 18a3 3 0 1 0 6 0a3 3 0 1 0 -6 0M14 16a3 3 0 1 0 6 0a3 3 0 1 0 -6 0";
+    public const string Speaker = "M3 9h4l5-4v14l-5-4h-4zM16 9q2 3 0 6M19 6q4 6 0 12";
+    public const string Eye = "M2 12q10-13 20 0q-10 13-20 0zM10 12a2 2 0 1 0 4 0a2 2 0 1 0 -4 0";
+    public const string Globe = Ring + "M3 12h18M12 3q-7 9 0 18q7-9 0-18";
+    public const string BankCard = "M3 5h18v14h-18zM3 10h18M7 15h3";
+    public const string Gift = "M3 8h18v4h-18zM5 12v9h14v-9M12 8v13M12 8l-4-4M12 8l4-4";
     public const string Hand = "M9 14v-9a2 2 0 0 1 4 0v5l6 1.500l-1 9.500h-8l-5-6l2-2z";
 }

@@ -5,19 +5,23 @@ namespace Quorvane.Tallycart.Content;
 /// <summary>The keyboard for the store's name. It keeps low, so that the sign shows above it.</summary>
 internal static class KeyboardLayout
 {
-    private const float KeyWidth = 66;
+    private const float KeyWidth = 70;
     private static readonly string[] letterRows = ["1234567890", "QWERTYUIOP", "ASDFGHJKL'", "ZXCVBNM&!."];
+    private const string AccentedLetters = "ÄÖÜÑ";
 
     public static Widget Build()
     {
         var (red, green, blue) = (Track(Palette.Coral), Track(Palette.Leaf), Track(Palette.Sky));
         var done = TextButton("Name_Done", Theme.Accent, Icons.Check);
         done.Name = "Enter";
+        var help = Localized("Name_Help", Theme.Small, Theme.Muted);
+        help.String!.Arguments = [GameConfig.Instance.StoreNameMaxCharacters];
 
-        var panel = new Column(Theme.TightGap) { Width = 750, CatchesPointer = true, HasShadow = true }.AsCard(Theme.Window).At(Anchors.Bottom, y: -10)
-            .With(new Row(Theme.Gap).With(Caption("Name_Help", Theme.Small, Theme.Muted).Sized(190), red, green, blue, done))
-            .With(letterRows.Select(letters => new Row(Theme.TightGap).With(letters.Select(letter => Letter(letter.ToString())))))
-            .With(new Row(Theme.TightGap).With(
+        var panel = new Column(Theme.TightGap) { Width = 10 * KeyWidth + 9 * Theme.TightGap + 2 * Theme.CardPadding.X, CatchesPointer = true, HasShadow = true }
+            .AsCard(Theme.Window).At(Anchors.Bottom, y: -10)
+            .With(new Row(Theme.Gap).With(help.Label.Sized(270), red, green, blue, done))
+            .With(letterRows.Select(letters => new Row(Theme.TightGap).With(letters.Select(letter => Letter(letter)))))
+            .With(new Row(Theme.TightGap).With(AccentedLetters.Select(letter => Letter(letter).Sized(KeyWidth))).With(
                 Pressable("Space", Theme.Control, Caption("Name_Space", Theme.Strong)).Sized(Fill),
                 IconButton("Back", Icons.Erase, Theme.Control).Sized(2 * KeyWidth + Theme.TightGap)));
 
@@ -25,5 +29,5 @@ internal static class KeyboardLayout
             .With(new VirtualKeyboard { disableVirtualKeyboardOnPC = true, mainPanel = panel, redSlider = red, greenSlider = green, blueSlider = blue });
     }
 
-    private static Button Letter(string letter) => Pressable(letter, Theme.Control, Text(Theme.Figure, text: letter)).Sized(Fill);
+    private static Button Letter(char letter) => Pressable($"{letter}", Theme.Control, Text(Theme.Figure, text: $"{letter}")).Sized(Fill);
 }

@@ -12,8 +12,6 @@ internal static class Kit
 
     public static Label Caption(string key, TextStyle style, Color? color = null) => Localized(key, style, color).Label;
 
-    public static Widget Spacer() => new() { Width = Fill };
-
     public static Widget Stretch() => new() { Height = Fill };
 
     /// <summary>Covers its parent.</summary>
@@ -95,10 +93,20 @@ internal static class Kit
             Background = Theme.Control,
             Radius = Theme.ControlRadius,
             Padding = new Vector2(14, 0),
-            CreateList = () => new Column { Background = Theme.Control, Radius = Theme.ControlRadius, Padding = new Vector2(4), HasShadow = true },
+            CreateList = () => new Column { Background = Theme.Control, Border = Theme.Edge, Radius = Theme.ControlRadius, Padding = new Vector2(4), HasShadow = true },
             CreateOption = (text, isChosen) => Pressable(text, isChosen ? Theme.Accent : Theme.Control, Text(Theme.Body, text: text).Sized(Fill)),
         }.With(new Row { Width = Fill }.With(caption, Glyph(Icons.Down)));
     }
+
+    /// <summary>A scrolling list that says so when there is nothing in it.</summary>
+    public static Widget ListOr(Widget list, string icon, string emptyKey)
+    {
+        var note = EmptyNote(icon, emptyKey);
+        return new Widget { Width = Fill, Height = Fill }.With(new ScrollList(list), note).With(new EmptyListNote { list = list, note = note });
+    }
+
+    public static Column EmptyNote(string icon, string key) =>
+        new Column(Theme.Gap) { Width = 340 }.With(Glyph(icon, Theme.Control.Lighter(0.15f), 64), Caption(key, Theme.Body.Centered(), Theme.Muted));
 
     public static Widget KeyCap(string name) =>
         new Widget { Height = 28, Background = Palette.Paper, Radius = 6, Padding = new Vector2(8, 0) }

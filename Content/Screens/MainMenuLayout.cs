@@ -36,7 +36,7 @@ internal static class MainMenuLayout
 
         var question = Localized("Slots_DeleteQuestion", Theme.Body.Centered() with { Size = 20 });
         var (confirm, cancel) = (TextButton("Slots_Delete", Theme.Danger, Icons.Bin).Sized(Fill), TextButton("Slots_Cancel", Theme.Control).Sized(Fill));
-        var confirmation = Cover("Confirmation").Hidden().With(Dialog(460).With(question.Node, new Row(Theme.Gap).With(cancel, confirm)));
+        var confirmation = Cover("Confirmation").Hidden().With(Dialog(480).With(Glyph(Icons.Bin, Palette.Coral, 40), question.Node, new Row(Theme.Gap).With(cancel, confirm)));
         confirmation.Background = Color.Black.WithAlpha(0.7f);
 
         var window = Cover("Slots").With(panel, confirmation).Add(new SavedGamesWindow
@@ -58,7 +58,7 @@ internal static class MainMenuLayout
         var description = Localized("Slots_Empty", Theme.Body, Palette.Ink);
         var newGame = TextButton("Slots_NewGame", Theme.Accent, Icons.Plus);
         var (load, delete) = (TextButton("Slots_Load", Theme.Accent, Icons.Play), TextButton("Slots_Delete", Theme.Danger, Icons.Bin));
-        return new Row(Theme.Gap) { Height = 122 }.AsCard(Palette.Cream)
+        return new Row(Theme.Gap) { Height = 132 }.AsCard(Palette.Cream)
             .With(Glyph(Icons.Shop, Palette.DeepTeal, 44), new Column(2) { Width = Fill }.With(title.Node, description.Node), newGame, load, delete)
             .With(new SavedGameUI
             {

@@ -5,22 +5,24 @@ namespace Quorvane.Tallycart.Content;
 /// <summary>The menus that both scenes share, and the pause menu.</summary>
 internal static class MenuLayouts
 {
+    private const float SettingWidth = 280;
+
     public static ScreenFader Fader() => Cover("Fader").Add(new ScreenFader());
 
     /// <param name="root">Carries the look sensitivity, which must start although the window is hidden.</param>
     public static SettingsWindow Settings(Widget root)
     {
-        var (music, effects, look) = (Track(Theme.Accent), Track(Theme.Accent), Track(Theme.Accent));
-        var (hints, language) = (Switch(), Choice(300));
-        var lookValue = Text(Theme.Strong.RightAligned()).Sized(36);
+        var (music, effects, look) = (Level(), Level(), Level());
+        var (hints, language) = (Switch(), Choice(SettingWidth));
+        var lookValue = Text(Theme.Strong, Theme.Muted);
         var close = IconButton("Close", Icons.Cross, Theme.Control);
         var panel = Dialog(620).With(
             Heading("Menu_Settings", close),
-            Line("Settings_Music", music),
-            Line("Settings_Effects", effects),
-            Line("Settings_Look", look, lookValue),
-            Line("Settings_Hints", Spacer(), hints),
-            Line("Settings_Language", Spacer(), language));
+            Line(Icons.Note, "Settings_Music", music),
+            Line(Icons.Speaker, "Settings_Effects", effects),
+            Line(Icons.Eye, "Settings_Look", lookValue, look),
+            Line(Icons.Hand, "Settings_Hints", hints),
+            Line(Icons.Globe, "Settings_Language", language));
 
         root.Add(new LookSensitivity { slider = look, valueText = lookValue });
         var window = Cover("Settings").With(panel).Add(new SettingsWindow
@@ -34,7 +36,10 @@ internal static class MenuLayouts
         close.OnClick = window.Toggle;
         return window;
 
-        static Row Line(string key, params Widget[] controls) => new Row(Theme.Gap).With(Caption(key, Theme.Strong).Sized(228)).With(controls);
+        static Slider Level() => Track(Theme.Accent).Sized(SettingWidth);
+
+        static Row Line(string icon, string key, params Widget[] controls) =>
+            new Row(Theme.Gap).With(Glyph(icon, Theme.Muted), Caption(key, Theme.Strong).Sized(Fill)).With(controls);
     }
 
     /// <param name="root">Carries the log console, whose lines show only behind this menu.</param>

@@ -4,21 +4,25 @@ namespace Quorvane.Tallycart.Content;
 
 internal static class OfficeCards
 {
+    private static readonly TextStyle Requirement = Theme.Body with { Weight = FontWeight.SemiBold };
+
     public static Widget License()
     {
         var (name, price, products) = (Text(Theme.Strong).Sized(Fill), Localized("Office_Price", Theme.Figure, Theme.Highlight), new Column(1));
-        var requirement = Theme.Body with { Weight = FontWeight.Bold };
-        var available = Localized("Office_Available", requirement);
-        var (level, prerequisite) = (Localized("Office_NeedsLevel", requirement), Localized("License_Needs", requirement));
+        var available = Localized("Office_Available", Requirement);
+        var (level, prerequisite) = (Localized("Office_NeedsLevel", Requirement), Localized("License_Needs", Requirement));
         var (buy, owned) = (TextButton("Office_Buy", Theme.Accent), new Row(8).With(Glyph(Icons.Check, Theme.Good), Caption("Office_Owned", Theme.Strong, Theme.Good)));
-        return new Column(8).AsCard(Theme.Sunken) // darker, for the pure red and green of its requirements
-            .With(new Row(8).With(name, price.Node), products, Stretch(), new Column().With(available.Node, level.Node, prerequisite.Node), buy, owned)
+        var pictures = new Row(2) { Height = 56, Background = Theme.Card, Radius = Theme.ControlRadius, Padding = new Vector2(6) };
+        return OfferCard()
+            .With(new Row(8).With(name, price.Node), pictures, products, Stretch(), new Column().With(available.Node, level.Node, prerequisite.Node), buy, owned)
             .With(new LicenseListing
             {
                 nameText = name,
                 priceLabel = price,
                 productsContent = products,
                 createProductLine = line => Text(Theme.Small, Theme.Muted, line),
+                picturesContent = pictures,
+                createProductPicture = icon => new Image(icon).Sized(Fill, Fill),
                 availabilityLabel = available,
                 levelReqLabel = level,
                 licenseReqLabel = prerequisite,
@@ -30,13 +34,16 @@ internal static class OfficeCards
     public static Widget Expansion()
     {
         var (name, price) = (Text(Theme.Strong).Sized(Fill), Text(Theme.Figure, Theme.Highlight));
-        var (description, requirements, buy) = (Text(Theme.Body, Theme.Muted), Text(Theme.Small.Rich()), TextButton("Office_Buy", Theme.Accent));
-        return new Column(8).AsCard()
-            .With(new Row(8).With(Glyph(Icons.Grow, Theme.Muted), name, price), description, Stretch(), requirements, buy)
+        var (description, requirements, buy) = (Text(Theme.Small, Theme.Muted), Text(Requirement.Rich()), TextButton("Office_Buy", Theme.Accent));
+        var plan = new Image().Sized(80, 64);
+        return OfferCard()
+            .With(new Row(8).With(name, price), new Row(Theme.Gap).With(plan, description.Sized(Fill)), Stretch(), requirements, buy)
             .With(new ExpansionListing
             {
                 nameText = name,
                 priceText = price,
+                planImage = plan,
+                plans = ExpansionPlans.All,
                 descriptionText = description,
                 requirementText = requirements,
                 purchaseButton = buy,
@@ -73,4 +80,7 @@ internal static class OfficeCards
                 fireColor = Theme.Danger,
             });
     }
+
+    /// <summary>Darker than other cards, so that the red and green of the requirements read well.</summary>
+    private static Column OfferCard() => new Column(8).AsCard(Theme.Sunken);
 }

@@ -36,10 +36,10 @@ internal static class PanelLayouts
 
     public static Widget LabelPicker()
     {
-        var (rows, empty) = (new Column(Theme.TightGap), Caption("Label_Empty", Theme.Body.Centered(), Theme.Muted));
-        var remove = TextButton("Label_Remove", Theme.Danger, Icons.Bin);
+        var (rows, empty) = (new Column(Theme.TightGap), EmptyNote(Icons.Shelves, "Label_Empty"));
+        var remove = TextButton("Label_Remove", Theme.Control, Icons.Bin);
         return Cover("Label picker")
-            .With(Dialog(500).With(Caption("Label_Title", Theme.Title), new Widget { Height = 340 }.With(new ScrollList(rows), empty), remove))
+            .With(Dialog(500).With(Caption("Label_Title", Theme.Title), new Widget { Height = 312 }.With(new ScrollList(rows), empty), remove))
             .With(new LabelCustomizer { contentRect = rows, emptyNotif = empty, removeButton = remove, productUIPrefab = new("Stored product", StoredProduct) });
     }
 
@@ -61,7 +61,8 @@ internal static class PanelLayouts
     private static Button StoredProduct()
     {
         var (icon, name, quantity) = (Picture(52), Text(Theme.Strong).Sized(Fill), Text(Theme.Strong, Theme.Highlight));
-        var row = Pressable("Stored product", Theme.Card, icon, name, quantity).Sized(null, 64);
-        return row.With(new StorageProductUI { iconImage = icon, nameText = name, quantityText = quantity });
+        var tick = Glyph(Icons.Check, Color.White, 28);
+        var row = Pressable("Stored product", Theme.Card, icon, name, tick, quantity).Sized(null, 64);
+        return row.With(new StorageProductUI { iconImage = icon, nameText = name, quantityText = quantity, chosenMark = tick });
     }
 }

@@ -35,7 +35,7 @@ internal static class StoreScreens
 
         return root.With(
             sticks, crosshair, holdRing, interact,
-            HudLayouts.Mission(), HudLayouts.SkipDialog(), HudLayouts.Gauges(delivery), HudLayouts.BoxCard(), ControlLayouts.Reminder(isTouch),
+            HudLayouts.Mission(), HudLayouts.SkipDialog(), HudLayouts.Gauges(delivery), HudLayouts.BoxCard(),
             HudLayouts.Hint(ControlMode.PC), HudLayouts.Hint(ControlMode.Mobile),
             DeviceLayouts.CashDrawer(), DeviceLayouts.CardTerminal(),
             PanelLayouts.PriceEditor(), PanelLayouts.LabelPicker(), ComputerLayout.Build(), KeyboardLayout.Build(),

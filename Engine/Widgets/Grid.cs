@@ -2,19 +2,19 @@ using SkiaSharp;
 
 namespace Quorvane.Tallycart.Engine;
 
-/// <summary>Children in equal columns, each row as high as its highest.</summary>
-public sealed class Grid(int columns, float gap) : Widget
+/// <summary>Children in as many equal columns as fit, each row as high as its highest.</summary>
+public sealed class Grid(float narrowestColumn, float gap) : Widget
 {
     protected override Vector2 MeasureContent(float width)
     {
-        float height = 0;
+        var (height, columns) = (0f, ColumnsIn(width));
         for (int first = 0; first < ActiveChildren.Count; first += columns) height += RowHeight(first, width) + gap;
         return new Vector2(width, Math.Max(0, height - gap));
     }
 
     protected override void ArrangeContent(SKRect inner)
     {
-        var (top, width) = (inner.Top, CellWidth(inner.Width));
+        var (top, width, columns) = (inner.Top, CellWidth(inner.Width), ColumnsIn(inner.Width));
         for (int first = 0; first < ActiveChildren.Count; first += columns)
         {
             float height = RowHeight(first, inner.Width);
@@ -24,7 +24,9 @@ public sealed class Grid(int columns, float gap) : Widget
         }
     }
 
-    private float CellWidth(float width) => (width + gap) / columns - gap;
+    private int ColumnsIn(float width) => Math.Max(1, (int)((width + gap) / (narrowestColumn + gap)));
 
-    private float RowHeight(int first, float width) => ActiveChildren.Skip(first).Take(columns).Max(child => child.Measure(CellWidth(width)).Y);
+    private float CellWidth(float width) => (width + gap) / ColumnsIn(width) - gap;
+
+    private float RowHeight(int first, float width) => ActiveChildren.Skip(first).Take(ColumnsIn(width)).Max(child => child.Measure(CellWidth(width)).Y);
 }

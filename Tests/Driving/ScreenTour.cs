@@ -41,6 +41,8 @@ public sealed class ScreenTour(TestGame game, Action<string> stopAt)
         stopAt("empty-cart");
         Screen.Click("Tab_Bills");
         stopAt("empty-bills");
+        Player.Press(ActionType.Return).FaceShelf(game.Shelves[2]).Press(ActionType.Label);
+        stopAt("empty-label-picker");
         Player.Press(ActionType.Return);
     }
 
@@ -48,7 +50,7 @@ public sealed class ScreenTour(TestGame game, Action<string> stopAt)
     private void GrowOld()
     {
         game.Expand(2).Hire(EmployeeType.Janitor).StockShelves().Money = Fortune;
-        foreach (var license in DataManager.Instance.LicenseDB.Skip(1).SkipLast(1)) StoreManager.Instance.PurchaseLicense(license);
+        foreach (var license in DataManager.Instance.LicenseDB.Skip(3).SkipLast(1)) StoreManager.Instance.PurchaseLicense(license);
         FinanceManager.Instance.AddLoanFromTemplate(DataManager.Instance.LoanTemplateDB[^1]);
         for (game.Data.TotalDays = 400; game.Data.TotalDays < 404; game.Data.TotalDays++) StoreManager.Instance.RestartDay();
 

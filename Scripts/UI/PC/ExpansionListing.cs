@@ -7,6 +7,11 @@ public sealed class ExpansionListing : ScreenComponent
 
     public required Label nameText { get; init; }
     public required Label priceText { get; init; }
+    public required Image planImage { get; init; }
+
+    /// <summary>One for each expansion, in the order of the cards.</summary>
+    public required IReadOnlyList<Texture> plans { get; init; }
+
     public required Label descriptionText { get; init; }
     public required Label requirementText { get; init; }
     public required Button purchaseButton { get; init; }
@@ -22,7 +27,7 @@ public sealed class ExpansionListing : ScreenComponent
 
     public void Initialize(Expansion expansion)
     {
-        (this.expansion, nameText.Text) = (expansion, expansion.Name);
+        (this.expansion, nameText.Text, planImage.Sprite) = (expansion, expansion.Name, plans[Node.SiblingIndex]);
         purchaseButton.OnClick = () => StoreManager.Instance.PurchaseExpansion();
         DataManager.Instance.OnLevelUp += UpdateRequirements;
         StoreManager.Instance.OnExpansionPurchased += UpdateRequirements;

@@ -8,6 +8,8 @@ public sealed class LicenseListing : ScreenComponent
     public required Label nameText { get; init; }
     public required Widget productsContent { get; init; }
     public required Func<string, Label> createProductLine { get; init; }
+    public required Widget picturesContent { get; init; }
+    public required Func<Texture?, Image> createProductPicture { get; init; }
     public required Button purchaseButton { get; init; }
     public required Widget ownedText { get; init; }
     public required LocalizedLabel priceLabel { get; init; }
@@ -18,7 +20,12 @@ public sealed class LicenseListing : ScreenComponent
     public void Initialize(License license)
     {
         (this.license, nameText.Text) = (license, license.Name);
-        foreach (var product in license.Products) productsContent.Add(createProductLine($"• {product.Name} ({product.Section})")).Name = product.Name;
+        foreach (var product in license.Products)
+        {
+            productsContent.Add(createProductLine($"• {product.Name} ({product.Section})")).Name = product.Name;
+            picturesContent.Add(createProductPicture(product.Icon));
+        }
+
         purchaseButton.OnClick = () => StoreManager.Instance.PurchaseLicense(license);
         DataManager.Instance.OnLevelUp += _ => RefreshLocalization();
         StoreManager.Instance.OnLicensePurchased += _ => RefreshLocalization();

@@ -6,6 +6,7 @@ public sealed class StorageProductUI : ScreenComponent
     public required Image iconImage { get; init; }
     public required Label nameText { get; init; }
     public required Label quantityText { get; init; }
+    public required Widget chosenMark { get; init; }
 
     public void Initialize(ILabelable shelf, Product product, int quantity, Action<StorageProductUI>? onClick)
     {
@@ -18,5 +19,5 @@ public sealed class StorageProductUI : ScreenComponent
         };
     }
 
-    public void SetInteractable(bool value) => Widget.Interactable = value;
+    public void SetInteractable(bool value) => (Widget.Interactable, chosenMark.Active) = (value, !value);
 }
