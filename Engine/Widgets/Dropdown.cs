@@ -27,7 +27,7 @@ public sealed class Dropdown : Button
         var list = CreateList();
         var popup = Screen.RootOf(this).Add(new Widget("Options") { Width = Fill, Height = Fill, CatchesPointer = true }.With(list));
         ((Widget)popup).OnClick = popup.Destroy;
-        popup.Add(new Popup(this));
+        popup.Add(new Popup(this, list));
         for (int i = 0; i < Options.Count; i++)
         {
             int index = i;
@@ -40,6 +40,11 @@ public sealed class Dropdown : Button
             list.Add(option);
         }
 
+        HangBelow(list);
+    }
+
+    private void HangBelow(Widget list)
+    {
         (list.Anchor, list.Width) = (Anchors.TopLeft, Rect.Width);
         list.AnchoredPosition = new Vector2(Rect.Left, Math.Min(Rect.Bottom + ListGap, Screen.Size.Y - list.Measure(Rect.Width).Y));
     }
@@ -52,13 +57,14 @@ public sealed class Dropdown : Button
     }
 
     /// <summary>The list must not stay open when a key closes or covers the screen that it came from.</summary>
-    private sealed class Popup(Dropdown owner) : Component
+    private sealed class Popup(Dropdown owner, Widget list) : Component
     {
         private readonly float timeScale = Time.Scale;
 
         protected override void OnUpdate()
         {
             if (!owner.IsUsable || Time.Scale != timeScale) Node.Destroy();
+            else owner.HangBelow(list); // the window may have been resized
         }
     }
 }

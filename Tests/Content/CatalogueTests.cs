@@ -62,15 +62,16 @@ public sealed partial class CatalogueTests
             .Where(file => Path.GetExtension(file) is ".cs" or ".json" && !file.Split(Path.DirectorySeparatorChar).Intersect(["bin", "obj", "Strings"]).Any())
             .Select(File.ReadAllText));
         string[] used = [.. Key().Matches(sources).Select(match => match.Groups[1].Value).Distinct().Order()];
-        var tables = Localizer.Languages.Select(language => language.Tables.Values.SelectMany(table => table).ToDictionary()).ToList();
+        var english = Localizer.Languages[0];
 
-        Assert.All(tables, table =>
-        {
-            Assert.Equal(used, table.Keys.Order());
-            Assert.All(table, entry => Assert.Equal(Arguments(tables[0][entry.Key]), Arguments(entry.Value)));
-        });
+        Assert.Equal(used, english.Tables.Values.SelectMany(table => table.Keys).Order());
+        Assert.All(KeyInTable().Matches(sources), use => Assert.Contains(use.Groups[2].Value, english.Tables[use.Groups[1].Value].Keys));
+        Assert.All(Localizer.Languages, language => Assert.Equal(Signatures(english), Signatures(language)));
 
-        static string[] Arguments(string pattern) => [.. Argument().Matches(pattern).Select(match => match.Value).Distinct().Order()];
+        static IEnumerable<string> Signatures(Language language) =>
+            language.Tables.SelectMany(table => table.Value.Select(entry => $"{entry.Key} {Arguments(entry.Value)} in {table.Key}")).Order();
+
+        static string Arguments(string pattern) => string.Concat(Argument().Matches(pattern).Select(match => match.Value).Distinct().Order());
     }
 
     [Theory]
@@ -98,6 +99,10 @@ public sealed partial class CatalogueTests
     [GeneratedRegex("\"([A-Z][a-z]+[A-Za-z]*(_[A-Za-z0-9]+)+)\"")]
     private static partial Regex Key();
 
-    [GeneratedRegex(@"\{\w+")]
+    [GeneratedRegex(@"Strings\.(\w+)\(""(\w+)""\)")]
+    private static partial Regex KeyInTable();
+
+    /// <summary>An argument, with its number format if it has one.</summary>
+    [GeneratedRegex(@"\{\w+(:[N0]\S*?\})?")]
     private static partial Regex Argument();
 }

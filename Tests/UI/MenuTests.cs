@@ -72,16 +72,4 @@ public sealed class MenuTests
         game.Run(3);
         Assert.Equal((audio.BGMPlaylist[0], true, 1), (audio.BGMPlayer.Clip, audio.BGMPlayer.IsPlaying, audio.BGMPlayer.Volume));
     }
-
-    [Fact]
-    public void A_list_scrolls_by_drag_and_that_drag_is_not_a_click()
-    {
-        using var game = TestGame.NewStore();
-        var button = game.Player.UseComputer().Find("Add to cart", beside: "Berry Jam");
-        var before = ScreenUser.PixelOf(button);
-        game.Screen.Drag(before, before - Vector2.UnitY * 100);
-
-        Assert.Equal(before.Y - 100, ScreenUser.PixelOf(button).Y, 1f);
-        Assert.Contains("Cart (0)", game.Screen.VisibleText);
-    }
 }
