@@ -9,7 +9,7 @@ public sealed class BusinessTests
         game.Player.UseComputer("Tab_Bills");
         NextDay(game);
         var row = Scene.Find<BillUI>()!;
-        foreach (string status in (string[])["Due in 2 days", "Due tomorrow", "Due today", "Late: last day of grace"])
+        foreach (string status in (string[])["Due in 2 days", "Due tomorrow", "Due today", "Late: last day to pay"])
         {
             Assert.Equal((2000, status), (game.Money, row.localizedStatus.Label.Text));
             NextDay(game);
@@ -53,7 +53,7 @@ public sealed class BusinessTests
         Assert.Equal(0, game.Money);
         NextDay(game);
 
-        Assert.Equal(["Open the warehouse first", "There is no counter for this cashier yet", "Not enough money", "Janitor hired", "Janitor dismissed"], game.Notices);
+        Assert.Equal(["Buy the warehouse first", "There is no counter for this cashier yet", "Not enough money", "Janitor hired", "Janitor dismissed"], game.Notices);
         Assert.Null(Scene.Find<Janitor>());
         Assert.DoesNotContain("Fire", screen.VisibleText);
     }
