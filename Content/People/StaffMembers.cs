@@ -8,11 +8,11 @@ internal static class StaffMembers
 
     public static IReadOnlyList<Template<Employee>> All { get; } =
     [
-        .. Hire(Crew.Cashiers, Strings.UI("Staff_Cashier"), cost: 250, salary: 55, (_, terms) => new Cashier(terms)),
-        .. Hire(Crew.Janitors, Strings.UI("Staff_Janitor"), cost: 150, salary: 35, EquipJanitor),
-        .. Hire(Crew.Sorters, Strings.UI("Staff_Sorter"), cost: 200, salary: 35, (_, terms) => new Sorter(terms)),
-        .. Hire(Crew.Stockers, Strings.UI("Staff_Stocker"), cost: 250, salary: 45, (_, terms) => new Stocker(terms)),
-        .. Hire(Crew.Guards, Strings.UI("Staff_Security"), cost: 300, salary: 40, EquipGuard),
+        .. Hire(Crew.Cashiers, Strings.UI("Staff_Cashier"), cost: 250, salary: 40, (_, terms) => new Cashier(terms)),
+        .. Hire(Crew.Janitors, Strings.UI("Staff_Janitor"), cost: 150, salary: 25, EquipJanitor),
+        .. Hire(Crew.Sorters, Strings.UI("Staff_Sorter"), cost: 150, salary: 20, (_, terms) => new Sorter(terms)),
+        .. Hire(Crew.Stockers, Strings.UI("Staff_Stocker"), cost: 200, salary: 30, (_, terms) => new Stocker(terms)),
+        .. Hire(Crew.Guards, Strings.UI("Staff_Security"), cost: 200, salary: 25, EquipGuard),
     ];
 
     private static IEnumerable<Template<Employee>> Hire(

@@ -63,6 +63,8 @@ internal static class Counter
                 hasCashierMessage = Strings.World("Notice_HasCashier"),
                 insufficientChangeMessage = Strings.World("Notice_ShortChange"),
                 invalidAmountMessage = Strings.World("Notice_InvalidAmount"),
+                autoScanTime = 0.5f,
+                maxPlacementAttempts = 25, // each takes a frame, and a big basket on a full belt would hold up the queue
                 checkoutPoint = new Vector3(0, 0, 0.78f),
                 liningDirection = Rotations.Yaw(yaw).Rotate(Vector3.UnitX) * QueueSpread,
                 packingPoint = new Vector3(-1.1f, Top + 0.1f, 0.12f),
