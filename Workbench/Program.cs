@@ -7,7 +7,10 @@ switch (args)
         return 0;
     case ["first-day", var folder]:
         return FirstDay.Play(folder) ? 0 : 1;
+    case ["balance", .. var options]:
+        BalanceSheet.Print(options);
+        return 0;
     default:
-        Console.Error.WriteLine("usage: Workbench shots FOLDER [SUBJECT] [WIDTHxHEIGHT] | first-day FOLDER");
+        Console.Error.WriteLine("usage: Workbench shots FOLDER [SUBJECT] [WIDTHxHEIGHT] | first-day FOLDER | balance [DAYS] [SEEDS] [MARKUP]");
         return 2;
 }
