@@ -28,6 +28,7 @@ public sealed unsafe class EventPump
     {
         (this.window, this.onMinimized) = (window, onMinimized);
         Input.KeyName = LocalName;
+        ReplayedClicks.Drop();
     }
 
     public void Pump()
