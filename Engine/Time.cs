@@ -16,6 +16,10 @@ public static class Time
     public static float UnscaledDelta { get; private set; }
     public static double Now { get; private set; }
     public static double UnscaledNow { get; private set; }
+
+    /// <summary>With no frame cut short: sound plays on through a stall.</summary>
+    public static double RealNow { get; private set; }
+
     public static long Frame { get; private set; }
 
     /// <summary>The local date and time in the real world.</summary>
@@ -25,7 +29,7 @@ public static class Time
     {
         wallClock = clock;
         Scale = 1;
-        Now = UnscaledNow = Delta = UnscaledDelta = Frame = 0;
+        Now = UnscaledNow = RealNow = Delta = UnscaledDelta = Frame = 0;
     }
 
     internal static void Advance(float seconds)
@@ -33,6 +37,7 @@ public static class Time
         UnscaledDelta = Math.Min(seconds, MaxFrameTime);
         Delta = UnscaledDelta * Scale;
         UnscaledNow += UnscaledDelta;
+        RealNow += seconds;
         Now += Delta;
         Frame++;
     }

@@ -15,7 +15,7 @@ public static class Sounds
         new(AudioID.Throw, OneShot(0.4f, Soft, tape => tape
             .Rustle(0, 0.06f, 1500, 0.6f).Noise(0, 0.3f, (1300, 350), 1, Swelling, focus: 2))),
         new(AudioID.Impact, OneShot(0.4f, Loud, tape => tape
-            .Thud(0, 115).Knock(0, 205, 0.8f).Knock(0.085f, 260, 0.25f).Rustle(0.01f, 0.14f, 1300, 0.2f))),
+            .Thud(0, 115).Knock(0, 205, 0.8f).Knock(0.085f, 260, 0.25f).Rustle(0.01f, 0.14f, 1300, 0.4f))),
         new(AudioID.Draw, OneShot(0.22f, Soft, tape => tape
             .Noise(0, 0.07f, (1500, 2800), 0.2f, Swelling).Knock(0.045f, 430))),
         new(AudioID.Flip, OneShot(0.3f, Soft, tape => tape
@@ -30,23 +30,25 @@ public static class Sounds
             .Latch(0).Thud(0.04f, 170, 0.5f).Chime(0.11f, 1.2f, "C7", 0.7f).Chime(0.12f, 1.1f, "E7", 0.45f)
             .Rustle(0.1f, 0.25f, 5500, 0.2f).Clink(0.22f, 0.15f, 3900, 0.2f).Clink(0.29f, 0.2f, 3400, 0.15f))),
         new(AudioID.DoorOpen, OneShot(0.55f, Clear, tape => tape
-            .Tone(0, 0.08f, (130, 330), 1, Struck).Noise(0.01f, 0.4f, (2400, 900), 0.3f, Struck).Clink(0.1f, 0.18f, 2250, 0.06f))),
+            .Tone(0, 0.08f, (130, 330), 1, Struck).Noise(0.01f, 0.4f, (2400, 900), 0.45f, Struck).Clink(0.1f, 0.18f, 2250, 0.06f))),
         new(AudioID.DoorClose, OneShot(0.5f, Clear, tape => tape
-            .Noise(0, 0.12f, (500, 900), 0.1f, Swelling).Thud(0.09f, 130).Clink(0.12f, 0.2f, 2100, 0.06f).Clink(0.17f, 0.2f, 2500, 0.04f))),
-        new(AudioID.SlidingDoor, OneShot(0.7f, Soft, tape => tape
+            .Noise(0, 0.12f, (500, 900), 0.1f, Swelling).Thud(0.09f, 130).Clink(0.12f, 0.2f, 2100, 0.2f).Clink(0.17f, 0.2f, 2500, 0.14f))),
+        new(AudioID.SlidingDoor, OneShot(0.7f, Clear, tape => tape
             .Noise(0, 0.48f, (260, 420), 0.5f, Held, focus: 3).Rustle(0, 0.46f, 1100, 0.4f).Knock(0.44f, 280))),
         new(AudioID.EntranceOpen, OneShot(0.7f, Soft, tape => tape
             .Latch(0).Noise(0.08f, 0.5f, (280, 650), 0.16f, Swelling).Noise(0.14f, 0.3f, (820, 1150), 0.1f, Swelling, focus: 40))),
         new(AudioID.EntranceClose, OneShot(0.65f, Clear, tape => tape
-            .Noise(0, 0.3f, (650, 280), 0.12f, Swelling).Thud(0.26f, 100).Knock(0.26f, 180, 0.6f).Latch(0.28f, 0.5f))),
-        new(AudioID.Click, OneShot(0.12f, Faint, tape => tape
+            .Noise(0, 0.3f, (650, 280), 0.12f, Swelling).Thud(0.26f, 100).Knock(0.26f, 180, 0.6f).Latch(0.28f))),
+        new(AudioID.Click, OneShot(0.12f, Soft, tape => tape
             .Tone(0, 0.045f, (980, 640), 1, Struck).Ring(0, 0.015f, 2600, 0.3f))),
         new(AudioID.TrashCan, OneShot(0.7f, Clear, tape => tape
             .Knock(0, 190, 0.7f).Noise(0.02f, 0.16f, (500, 1200), 0.12f, Swelling)
             .Clink(0.14f, 0.45f, 370, 0.6f).Clink(0.14f, 0.3f, 905, 0.3f).Clink(0.23f, 0.3f, 385, 0.2f))),
         new(AudioID.LevelUp, OneShot(2.2f, Loud, Fanfare, reverb: 0.45f)),
         new(AudioID.Construction, OneShot(2.1f, Loud, SawAndHammer, reverb: 0.3f)),
-        new(AudioID.Bell, OneShot(1.9f, Soft, tape => tape.Chime(0, 1.3f, "G5").Chime(0.3f, 1.5f, "E5", 0.9f), reverb: 0.3f)),
+
+        // Above the highest note of any tune, or it would pass for part of the music.
+        new(AudioID.Bell, OneShot(1.9f, Soft, tape => tape.Chime(0, 1.3f, "G6").Chime(0.3f, 1.5f, "E6", 0.9f), reverb: 0.3f)),
         new(AudioID.Swing, OneShot(0.35f, Clear, tape => tape
             .Noise(0, 0.17f, (300, 1700), 1, Swelling, focus: 4).Noise(0.08f, 0.18f, (1700, 450), 0.8f, Swelling, focus: 4))),
         new(AudioID.Hit, OneShot(0.4f, Loud, tape => tape
@@ -55,7 +57,7 @@ public static class Sounds
 
     public static IReadOnlyList<AudioClip> Footsteps { get; } = [Footstep(135), Footstep(148), Footstep(160), Footstep(174)];
 
-    public static AudioClip Engine { get; } = Loop(2, Soft, tape =>
+    public static AudioClip Engine { get; } = Loop(2, Clear, tape =>
     {
         // Eight firings make a turn, each a little different, and the loop holds a whole number of turns.
         float[] firings = [1, 0.75f, 0.9f, 0.7f, 0.95f, 0.8f, 0.85f, 0.7f];
@@ -64,7 +66,8 @@ public static class Sounds
         {
             float at = (float)i / FiringsPerSecond, strength = firings[i % firings.Length];
             tape.Ring(at, 0.08f, 92, strength, attack: 0.004f).Ring(at, 0.04f, 215, strength * 0.6f, attack: 0.002f);
-            tape.Noise(at, 0.2f, (650, 650), 0.04f, Swelling); // the tyres
+            tape.Ring(at, 0.03f, 470, strength * 0.4f, attack: 0.002f);
+            tape.Noise(at, 0.2f, (800, 800), 0.09f, Swelling); // the tyres, which are all that small speakers can play of a car
         }
     });
 
@@ -77,8 +80,8 @@ public static class Sounds
 
     /// <summary>The heel, then the sole.</summary>
     private static AudioClip Footstep(float pitch) => OneShot(0.28f, Faint, tape => tape
-        .Thud(0, pitch, 0.7f).Knock(0, pitch * 2.6f, 0.3f)
-        .Noise(pitch / 3000, 0.09f, (pitch * 10, pitch * 6), 0.3f, Struck));
+        .Thud(0, pitch, 0.5f).Knock(0, pitch * 2.6f, 0.45f)
+        .Noise(pitch / 3000, 0.09f, (pitch * 10, pitch * 6), 0.5f, Struck));
 
     private static void Fanfare(Tape tape)
     {

@@ -41,7 +41,7 @@ public static class AudioMixer
         lock (voices)
         {
             // Without a device nobody plays voices to their end.
-            voices.RemoveAll(static old => Math.Min(old.EndsAt, old.StoppedAt) < Time.UnscaledNow - ForgetAfterSeconds);
+            voices.RemoveAll(static old => Math.Min(old.EndsAt, old.StoppedAt) < Time.RealNow - ForgetAfterSeconds);
             voices.Add(voice);
         }
     }

@@ -11,6 +11,8 @@ public sealed class AudioSource : Component
     public AudioClip? Clip { get; set; }
     public MixerGroup Group { get; init; } = AudioMixer.Effects;
     public float Volume { get; set; } = 1;
+
+    /// <summary>A loop is the noise of something running, so it falls silent while the game is paused.</summary>
     public bool Loop { get; init; }
 
     /// <summary>From 0, heard the same everywhere, to 1, placed in space.</summary>
@@ -19,7 +21,7 @@ public sealed class AudioSource : Component
     /// <summary>A placed sound falls off in a straight line to silence here.</summary>
     public float MaxDistance { get; init; } = 30;
 
-    public bool IsPlaying => main?.EndsAt > Time.UnscaledNow;
+    public bool IsPlaying => main?.EndsAt > Time.RealNow;
 
     public void Play()
     {
@@ -29,7 +31,7 @@ public sealed class AudioSource : Component
 
     public void Stop()
     {
-        main?.StoppedAt = Time.UnscaledNow;
+        main?.StoppedAt = Time.RealNow;
         main = null;
     }
 
@@ -38,7 +40,7 @@ public sealed class AudioSource : Component
 
     protected override void OnLateUpdate()
     {
-        voices.RemoveAll(static voice => Math.Min(voice.EndsAt, voice.StoppedAt) < Time.UnscaledNow);
+        voices.RemoveAll(static voice => Math.Min(voice.EndsAt, voice.StoppedAt) < Time.RealNow);
         foreach (var voice in voices) voice.Target = Gains();
     }
 
@@ -54,6 +56,7 @@ public sealed class AudioSource : Component
 
     private Vector2 Gains()
     {
+        if (Loop && Time.Scale == 0) return Vector2.Zero;
         var offset = Quaternion.Conjugate(View.Rotation).Rotate(Node.Position - View.Position);
         float pan = offset.X / Math.Max(1, offset.Length()) * WidestPan;
         var placed = new Vector2(Math.Min(1, 1 - pan), Math.Min(1, 1 + pan)) * Maths.Clamp01(1 - offset.Length() / MaxDistance);

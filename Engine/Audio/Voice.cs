@@ -11,7 +11,7 @@ internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops)
     private Vector2? gain;
     private int cursor;
 
-    public double EndsAt { get; } = loops ? double.MaxValue : Time.UnscaledNow + clip.Length;
+    public double EndsAt { get; } = loops ? double.MaxValue : Time.RealNow + clip.Length;
     public double StoppedAt { get; set; } = double.MaxValue;
 
     /// <summary>Left and right.</summary>

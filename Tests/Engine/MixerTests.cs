@@ -21,4 +21,17 @@ public sealed class MixerTests
         Assert.Equal(left, stereo[^2], 0.001f);
         Assert.Equal(right, stereo[^1], 0.001f);
     }
+
+    [Fact]
+    public void A_clip_ends_on_time_however_slow_the_frames()
+    {
+        using var engine = new TestEngine { FrameTime = 1 };
+        var source = Scene.Add(new Node("Source")).Add(new AudioSource { Clip = new AudioClip(2.5f, _ => { }) });
+        source.Play();
+
+        engine.Step(2);
+        Assert.True(source.IsPlaying);
+        engine.Step();
+        Assert.False(source.IsPlaying);
+    }
 }
