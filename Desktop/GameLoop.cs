@@ -15,6 +15,7 @@ public sealed class GameLoop(Game game, GameWindow window)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var terminalClosed = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
         var events = new EventPump(window, game.SendToBackground);
 
         for (long lastFrame = Stopwatch.GetTimestamp(); !Game.IsQuitRequested;)

@@ -7,6 +7,7 @@ public sealed class AudioSource : Component
 
     private readonly List<Voice> voices = [];
     private Voice? main;
+    private (AudioClip? Clip, long Frame) lastOneShot;
 
     public AudioClip? Clip { get; set; }
     public MixerGroup Group { get; init; } = AudioMixer.Effects;
@@ -35,8 +36,12 @@ public sealed class AudioSource : Component
         main = null;
     }
 
-    /// <summary>Plays over whatever is sounding already.</summary>
-    public void PlayOneShot(AudioClip clip) => Start(clip, loops: false);
+    /// <summary>Plays over whatever is sounding already. Copies that start in one frame would only add up to one blaring sound, so one plays.</summary>
+    public void PlayOneShot(AudioClip clip)
+    {
+        if (lastOneShot != (clip, Time.Frame)) Start(clip, loops: false);
+        lastOneShot = (clip, Time.Frame);
+    }
 
     protected override void OnLateUpdate()
     {

@@ -18,6 +18,7 @@ public static class Input
     /// <summary>Where the mouse button or a finger went down in this frame.</summary>
     public static Vector2? PointerPress { get; private set; }
 
+    public static bool WasFocusLost { get; private set; }
     public static float Wheel { get; private set; }
     public static IReadOnlyList<PointerEvent> PointerEvents => pointerEvents;
 
@@ -65,6 +66,7 @@ public static class Input
     {
         for (int i = 0; i < keys.Length; i++) keys[i] = keys[i].NextFrame();
         (Mouse, PointerPress, Wheel, mouseMotion) = (Mouse.NextFrame(), null, 0, default);
+        WasFocusLost = false;
         keyPresses.Clear();
         pointerEvents.Clear();
         VirtualInput.BeginFrame();
@@ -97,6 +99,7 @@ public static class Input
                 Wheel += wheel.Notches;
                 break;
             case FocusLostEvent:
+                WasFocusLost = true;
                 for (int i = 0; i < keys.Length; i++) keys[i] = keys[i].With(isDown: false);
                 foreach (int id in pointersDown.ToArray()) Apply(new PointerEvent(id, PointerPhase.Cancel, default));
                 break;

@@ -8,13 +8,15 @@ public sealed class MixerTests
     [InlineData(-80, 0, 0, 0, 0)]
     [InlineData(0, 1, 5, 0.05f, 0.25f)]
     [InlineData(0, 1, 11, 0, 0)]
-    public async Task A_sound_follows_its_groups_volume_and_its_place(float decibels, float blend, float metresRight, float left, float right)
+    public async Task A_sound_follows_its_groups_volume_and_its_place_and_does_not_stack(float decibels, float blend, float metresRight, float left, float right)
     {
         using var engine = new TestEngine();
         var clip = new AudioClip(1, samples => Array.Fill(samples, 0.5f));
         await clip.Render();
         AudioMixer.SetParameter("SFX Volume", decibels);
-        Scene.Add(new Node("Source", Vector3.UnitX * metresRight)).Add(new AudioSource { SpatialBlend = blend, MaxDistance = 10 }).PlayOneShot(clip);
+        var source = Scene.Add(new Node("Source", Vector3.UnitX * metresRight)).Add(new AudioSource { SpatialBlend = blend, MaxDistance = 10 });
+        source.PlayOneShot(clip);
+        source.PlayOneShot(clip);
 
         var stereo = new float[64];
         AudioMixer.Mix(stereo);

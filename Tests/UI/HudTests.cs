@@ -37,13 +37,19 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_freed_cursor_stops_the_view_and_stays_free_through_a_pause()
+    public void A_freed_cursor_stops_the_view_and_stays_free_through_a_pause_but_Alt_Tab_frees_nothing()
     {
         using var game = TestGame.NewStore();
         Assert.Equal((true, true), CursorAndLook());
         game.Screen.Press(Key.LeftAlt).Press(Key.Escape).Press(Key.Escape);
         Assert.Equal((false, false), CursorAndLook());
         game.Screen.Press(Key.LeftAlt);
+        Assert.Equal((true, true), CursorAndLook());
+
+        Input.Post(new KeyEvent(Key.LeftAlt, IsDown: true));
+        game.Step();
+        Input.Post(new FocusLostEvent());
+        game.Step();
         Assert.Equal((true, true), CursorAndLook());
 
         (bool IsLocked, bool Turns) CursorAndLook()

@@ -75,13 +75,18 @@ public sealed class UIManager : ScreenComponent
         // An action used under the summary would pop the summary's state instead of its own.
         ActionsParent.Active = !summaryScreen.IsVisible;
 
-        if (!IsMobileMode && Input.WasPressed(forceCursorKey))
-        {
-            forceCursorOverride = !forceCursorOverride;
-            ApplyCursorMode();
-        }
+        if (Input.WasPressed(forceCursorKey)) ToggleCursorOverride();
+
+        // That press was the start of Alt+Tab, and the player expects to come back to the game as it was.
+        if (Input.WasFocusLost && Input.State(forceCursorKey).WasReleased) ToggleCursorOverride();
 
         if (Input.WasPressed(pauseKey)) TogglePause();
+    }
+
+    private void ToggleCursorOverride()
+    {
+        forceCursorOverride = !forceCursorOverride;
+        ApplyCursorMode();
     }
 
     private void HandleCrosshairVisibilityChanged(bool visible)
