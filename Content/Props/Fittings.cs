@@ -39,5 +39,9 @@ internal static class Fittings
 
     public static Node TrashCan(FurnitureRecord record) => record
         .Piece(CanBody, new Vector3(0.6f, CanHeight, 0.6f), design => new Furniture(design))
-        .With(new Node("Mouth", Vector3.UnitY * CanHeight).With(Model("Lid", CanLid).With(new SphereCollider(0.38f)).With(new TrashCanLid())));
+        .With(Lid());
+
+    // Its pivot is on the floor, because boxes vanish at a height that is measured from there.
+    private static Node Lid() => new Node("Lid") { new SphereCollider(0.38f) { Center = Vector3.UnitY * CanHeight }, new TrashCanLid() }
+        .With(Model("Cover", CanLid).Placed(0, 0, y: CanHeight));
 }

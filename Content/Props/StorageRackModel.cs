@@ -6,7 +6,9 @@ internal static class StorageRackModel
 {
     private const float HalfWidth = 1.1f, Height = 2.1f;
 
-    private static readonly float[] Decks = [0.14f, 1.1f];
+    /// <summary>The upper one fills first: a box that is tossed onto it clears the shelving.</summary>
+    private static readonly float[] Decks = [1.1f, 0.14f];
+
     private static readonly float[] Bays = [0.7f, 0, -0.7f];
 
     private static Mesh Body => field ??= new MeshBuilder()

@@ -103,5 +103,16 @@ public sealed class MotionTests : IDisposable
         Assert.NotEmpty(game.Customers);
     }
 
+    [Fact]
+    public void A_binned_box_vanishes_at_the_mouth_of_the_can()
+    {
+        var box = game.Deliver("Oat Rings", quantity: 0);
+        float lastHeight = 0;
+        game.Watch = () => lastHeight = box.Exists() ? box.Node.Position.Y : lastHeight;
+        game.Player.PickUp(box).Bin();
+        Assert.False(box.Exists());
+        Assert.InRange(lastHeight, 0.6f, 1);
+    }
+
     private static Animator Pose(Template person) => TestGame.Extra(person, new Vector3(0, 0, -3), yaw: 90).Require<Animator>();
 }

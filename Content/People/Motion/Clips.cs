@@ -75,7 +75,9 @@ internal static partial class Clips
         Pose reaching = new Stance().Hips(down: 0.01f, ahead: 0.05f).Chest(lean: 18, twist: -14).Head(nod: -8, turn: 12).Brows(2)
             .Arm(Right, raise: 88, bend: 16, spread: 0, across: -4);
         Pose atTheTill = new Stance().Chest(lean: 6).Head(nod: 20).Arm(Right, raise: 20, bend: 70, across: 15);
-        return new("Take", (0, new Stance()), (0.45f, reaching), (0.7f, reaching), (1.1f, atTheTill), (1.5f, atTheTill), (1.8f, new Stance()));
+        Pose clearOfTheCounter = new Stance().Arm(Right, raise: -18, bend: 112);
+        return new("Take", (0, new Stance()), (0.2f, clearOfTheCounter), (0.5f, reaching), (0.7f, reaching), (1.1f, atTheTill), (1.4f, atTheTill),
+            (1.6f, clearOfTheCounter), (1.8f, new Stance()));
     }
 
     /// <summary>Sweeps a hand from the belt, which is on the cashier's right, over the scanner.</summary>

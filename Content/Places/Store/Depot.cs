@@ -36,7 +36,9 @@ internal static class Depot
 
         front.Mesh.Paint(Palette.Brick.Darker(0.06f))
             .Panel(new(across.From, Height / 2, Warehouse.Z.Middle + HalfWall), -Vector3.UnitX, new(Warehouse.Z.Length + 2 * HalfWall, Height))
-            .Paint(Palette.Slate).Flat(new Plot(across, Warehouse.Z), Height);
+            .Paint(Palette.Slate).Flat(new Plot(across, Warehouse.Z), Height)
+            .At(new(across.From, 0, Alleys[0].Z.To), Rotations.Yaw(90), flank => flank
+                .Brickwork(Alleys[0].Z, new(0.4f, 3), Palette.Brick.Darker(0.06f)).Paint(Finishes.Stone).Slab(Alleys[0].Z, new(0, 0.4f), 0.025f));
         front.Wall(new Plot(across.First(HalfWall), Warehouse.Z).Between(0, Height));
         return front.Build();
     }

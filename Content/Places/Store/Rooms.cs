@@ -14,7 +14,7 @@ internal static class Rooms
     public static Node SalesRoom(Plot plot)
     {
         var room = Lit(plot, CeilingLight);
-        var (pale, tinted, panels) = (Color.Hex(0xE6DCC8), Color.Hex(0xB9C9B8), Color.Hex(0xF6F1E6));
+        var (pale, tinted, panels) = (Color.Hex(0xE6DCC8), Color.Hex(0xB9C9B8), Color.Hex(0xFBF2E0));
         Color Chequer(Plot tile) => (int)MathF.Round((tile.X.From + tile.Z.From) / TileSize) % 2 == 0 ? pale : tinted;
         room.Mesh.Tiles(plot, TileSize, tile => Chequer(tile).Weathered(tile, 0.025f), tinted.Darker(0.1f), 0.01f);
 

@@ -18,5 +18,5 @@ internal sealed record HouseStyle(Color Wall, Roof Roof)
     public Flank? OpenFlank { get; init; }
 
     /// <summary>The business on the ground floor. Without one, the house is a home.</summary>
-    public (string Name, Color Paint)? Shop { get; init; }
+    public (string Name, Color Paint, Action<MeshBuilder, Stretch> Wares)? Shop { get; init; }
 }

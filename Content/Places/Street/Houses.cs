@@ -17,7 +17,7 @@ internal static class Houses
     public static Node Whole(Vector3 row, float yaw, Stretch across, HouseStyle style)
     {
         var house = Piece.Outdoors("House", row, yaw);
-        if (style.Shop is var (name, paint)) ShopFloor(house, across, name, paint);
+        if (style.Shop is var (name, paint, wares)) ShopFloor(house, across, name, paint, wares);
         else HomeFloor(house, across, style);
         house.Mesh.Paint(style.Wall.Darker(0.08f)).Face(across, new(0, GroundFloor));
         UpperFloors(house, across, style, Depth, flankFrom: 0);
@@ -88,7 +88,7 @@ internal static class Houses
             .Each(limbs, (figure, limb) => figure.Rod(limb.Joint, limb.End, 0.02f, sides: 4));
     }
 
-    private static void ShopFloor(Piece house, Stretch across, string name, Color paint)
+    private static void ShopFloor(Piece house, Stretch across, string name, Color paint, Action<MeshBuilder, Stretch> wares)
     {
         var (front, fascia) = (across.Inset(0.3f), new Stretch(2.85f, 3.55f));
         var display = new Stretch(front.From + 0.4f, front.To - 2);
@@ -96,7 +96,7 @@ internal static class Houses
             joinery.FrontDoor(front.To - 1, paint.Darker(0.3f)).Awning(display.Inset(-0.15f), fascia.From, paint.Lighter(0.3f)));
         house.Mesh.Paint(paint.Darker(0.3f), glow: 0.5f).Slab(front, fascia, 0.14f).Paint(paint).Slab(front, new(0, fascia.From), 0.02f);
         house.Window(new Opening(display, new(0.8f, 2.4f)), isLit: true);
-        house.Mesh.Wares(display, 0.83f, paint);
+        house.Mesh.At(new(0, 0.83f, -0.055f), sill => wares(sill, display.Inset(0.1f)));
         house.Lettering(name, front.Inset(0.5f), fascia.Inset(0.08f), 0.15f, Palette.Cream, glow: 1);
         house.NightLamp(new(display.Middle, 2, -0.6f), 4, new Color(0.45f, 0.35f, 0.2f));
     }

@@ -50,7 +50,7 @@ internal static class Roads
     {
         foreach (var run in Road.X.Without(Crossing.X))
         {
-            foreach (var stone in run.Every(1.5f).Select(length => new Plot(length.Inset(0.008f), kerb)))
+            foreach (var stone in run.Every(2).Select(length => new Plot(length.Inset(0.008f), kerb)))
                 mesh.Paint(Finishes.Stone.Lighter(0.3f).Weathered(stone, 0.08f)).Block(stone.Between(0, KerbHeight));
             mesh.Paint(Asphalt.Darker(0.16f)).Flat(new(run, gutter), Masonry.Coat);
         }

@@ -24,7 +24,8 @@ internal static class Traffic
             .Paint(Palette.Ink).Box(new(-0.1f, 0.72f, 0), new(1.8f, 0.08f, Width + 0.01f))),
         Model("Van", Palette.Paper, length: 4.6f, waist: 1.1f, roof: 1.85f, cabin: new(0.3f, 1.75f), rake: new(0, 0.5f), body => body
             .Paint(Palette.Sky, gloss: 0.5f).Span(new(-2.28f, 1.05f, -Width / 2 - 0.01f), new(0.35f, 2.15f, Width / 2 + 0.01f), bevel: 0.08f)
-            .Paint(Palette.Paper).Rod(new(-1, 1.6f, -Width / 2 - 0.02f), new(-1, 1.6f, Width / 2 + 0.02f), 0.32f, sides: 14)),
+            .Paint(Palette.Paper).Box(new(-1, 1.6f, 0), new(0.95f, 0.6f, Width + 0.04f))
+            .Paint(Palette.Steel).Prism(new(-1, 1.6f, 0), [new(-0.47f, 0.3f), new(0.47f, 0.3f), new(0, -0.08f)], Width + 0.06f)),
         Model("Pickup", Palette.Teal, length: 4.5f, waist: 0.98f, roof: 1.62f, cabin: new(-0.45f, 1.2f), rake: new(0.1f, 0.5f), body => body
             .Paint(Palette.Ink).Box(new(-1.35f, 0.98f, 0), new(1.5f, 0.02f, Width - 0.3f))
             .Paint(Palette.Cardboard).Box(new(-1, 1.2f, 0.25f), new(0.6f, 0.45f, 0.6f), bevel: 0.02f)

@@ -75,20 +75,6 @@ internal static class Trimmings
             return mesh.Paint(Palette.Walnut).Block(box.Between(rim - 0.2f, rim)).Flowers(box, rim);
         }
 
-        /// <summary>A row of nameless goods in a neighbour's window.</summary>
-        public MeshBuilder Wares(Stretch across, float sill, Color paint)
-        {
-            Color[] colors = [paint.Lighter(0.45f), Palette.Cream, Palette.Sunflower, Palette.Coral.Lighter(0.2f)];
-            foreach (var (i, place) in across.Inset(0.1f).Every(0.3f).Index())
-            {
-                float luck = Masonry.Luck(place.From, paint.G);
-                mesh.Paint(colors[i % colors.Length].Darker(0.15f), glow: 0.5f)
-                    .Face(place.Inset(0.03f + 0.04f * luck), new(sill, sill + 0.16f + 0.34f * luck), 0.055f);
-            }
-
-            return mesh;
-        }
-
         /// <summary>A scatter of odd bricks, which is enough to read as a brick wall.</summary>
         public MeshBuilder Brickwork(Stretch across, Stretch up, Color wall)
         {

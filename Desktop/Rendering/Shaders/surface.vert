@@ -44,5 +44,5 @@ void main()
     texel = vec3(uv, traits.y);
     ground = vec4((world.xz + n.xz * 0.13) * toLightMap.xy + toLightMap.zw, offSurface.y, (gl_Position.w - FOG_START) / (FOG_END - FOG_START));
     shadow = vec4((toShadowMap * vec4(offSurface, 1.0)).xyz, clamp(dot(n, toSun) * 1.5, 0.0, 1.0));
-    shading = vec4(0.88 + 0.1 * n.y + 0.04 * n.x - 0.07 * n.z, 0.87 + 0.16 * dot(n, TO_CEILING_LIGHT), mirrored * mirrored * traits.z * 0.3, traits.w * emission);
+    shading = vec4(0.88 + 0.1 * n.y + 0.04 * n.x + 0.06 * n.z * n.z, 0.9 + 0.125 * dot(n, TO_CEILING_LIGHT), mirrored * mirrored * traits.z * 0.3, traits.w * emission);
 }
