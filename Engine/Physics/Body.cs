@@ -15,7 +15,7 @@ public sealed class Body : Component
         {
             field = value;
             PendingImpulse = default;
-            if (Node?.Get<Collider>() is { IsRunning: true } collider) Simulation.Refresh(collider);
+            RefreshCollider();
         }
     }
 
@@ -25,4 +25,13 @@ public sealed class Body : Component
     public void Push(Vector3 impulse) => PendingImpulse += impulse;
 
     internal void RaiseCollided(float relativeSpeed) => Collided?.Invoke(relativeSpeed);
+
+    protected override void OnEnable() => RefreshCollider();
+
+    protected override void OnDisable() => RefreshCollider();
+
+    private void RefreshCollider()
+    {
+        if (Node?.Get<Collider>() is { IsRunning: true } collider) Simulation.Refresh(collider);
+    }
 }

@@ -54,12 +54,12 @@ public sealed partial class Box
     /// <summary>Puts the whole box on a rack. The player may also store a box that they only look at.</summary>
     public bool Store(Rack rack, bool isPlayer)
     {
-        if (Product is not { } product || !rack.Exists() || isPlayer && interactor is null && !IsLoose) return false;
+        if (Product is not { } product || !rack.Exists() || isPlayer && handling.interactor is null && !IsLoose) return false;
         if (rack.Product is null) rack.Initialize(product);
         if (rack.Product != product) return isPlayer && Notices.Refuse(storeDifferentProductMessage);
         if (!rack.CanStoreBox(this, out var position)) return isPlayer && Notices.Refuse(storeRackFullMessage);
 
-        (IsStored, IsDisposable, IsCarriedByEmployee) = (true, false, false);
+        (IsStored, handling.IsDisposable, IsCarriedByEmployee) = (true, false, false);
         SetActivePhysics(false);
         JumpInto(Node, rack.Node, position);
         handling.SetPartsLayer(LayerMask.DefaultLayer);
@@ -68,7 +68,7 @@ public sealed partial class Box
         if (IsOpen) Close();
         ContextActions.Withdraw(ActionType.Throw, ActionType.Open, ActionType.Close, ActionType.Place);
         AudioManager.Instance.PlaySFX(AudioID.Throw);
-        FreeHands();
+        handling.FreeHands();
         return true;
     }
 

@@ -1,11 +1,10 @@
 namespace Quorvane.Tallycart.Gameplay;
 
 /// <summary>The carton in which goods arrive and travel.</summary>
-public sealed partial class Box : ProductContainer, IBox
+public sealed partial class Box : ProductContainer, IBox, IThrowable
 {
     private BoxHandling handling = null!;
     private Lids lids = null!;
-    private IInteractor? interactor;
     private Tween? lidSequence;
 
     public required LocalizedString throwBlockedMessage { get; init; }
@@ -20,10 +19,7 @@ public sealed partial class Box : ProductContainer, IBox
     public override Vector3 Size => base.Size.FloorToTenth();
     public bool IsOpen { get; private set; }
     public bool IsStored { get; internal set; }
-
-    /// <summary>It was thrown, so the trash can may take it.</summary>
-    public bool IsDisposable { get; private set; }
-
+    public bool IsDisposable => handling.IsDisposable;
     public bool IsCheckingCollision => handling.IsCheckingCollision;
 
     /// <summary>It lies about: nobody carries it, and it is neither on a rack nor going into the trash can.</summary>
@@ -66,28 +62,13 @@ public sealed partial class Box : ProductContainer, IBox
     {
         if (IsCarriedByEmployee) return;
 
-        this.interactor = interactor;
-        IsDisposable = false;
         ContextActions.Offer(ActionType.Throw, Throw);
         OfferLidAction();
-        handling.PickUp(interactor);
-        interactor.StateManager.PushState(PlayerState.Holding);
+        handling.PickUp(interactor, PlayerState.Holding);
         ClearHint();
     }
 
-    public void Throw()
-    {
-        if (!handling.HasRoomToThrow())
-        {
-            Notices.Refuse(throwBlockedMessage);
-            return;
-        }
-
-        handling.Throw(collisionCheckDuration);
-        ContextActions.Withdraw(ActionType.Throw, ActionType.Open, ActionType.Close, ActionType.Place, ActionType.Take);
-        FreeHands();
-        IsDisposable = true;
-    }
+    public void Throw() => handling.Throw(throwBlockedMessage, collisionCheckDuration);
 
     public void Open() => MoveLids(open: true);
 
@@ -116,7 +97,7 @@ public sealed partial class Box : ProductContainer, IBox
     /// <summary>An employee takes the box; from now on nobody else can.</summary>
     internal void AttachToEmployee(Node hips)
     {
-        (IsCarriedByEmployee, IsDisposable) = (true, false);
+        (IsCarriedByEmployee, handling.IsDisposable) = (true, false);
         Node.StopTweens();
         Node.SetParent(hips);
     }
@@ -158,12 +139,6 @@ public sealed partial class Box : ProductContainer, IBox
     {
         if (IsOpen) ContextActions.Offer(ActionType.Close, Close);
         else ContextActions.Offer(ActionType.Open, Open);
-    }
-
-    private void FreeHands()
-    {
-        interactor?.StateManager.PopState();
-        interactor = null;
     }
 
     private void HandleOnSave()

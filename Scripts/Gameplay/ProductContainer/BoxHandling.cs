@@ -24,6 +24,12 @@ internal sealed class BoxHandling
         SetActivePhysics(false);
     }
 
+    /// <summary>The player, while the box is in their hands.</summary>
+    public IInteractor? interactor { get; private set; }
+
+    /// <summary>It was thrown, and nobody has taken it up since.</summary>
+    public bool IsDisposable { get; set; }
+
     /// <summary>True for a while after a throw.</summary>
     public bool IsCheckingCollision => Time.Now < collisionCheckEnd;
 
@@ -43,8 +49,9 @@ internal sealed class BoxHandling
         if (Node.Parent is null) SetActivePhysics(true);
     }
 
-    public void PickUp(IInteractor interactor)
+    public void PickUp(IInteractor interactor, PlayerState state)
     {
+        (this.interactor, IsDisposable) = (interactor, false);
         disablePhysicsRoutine?.Stop();
         disablePhysicsRoutine = box.StartRoutine(DisablePhysicsDelayed());
         SetPartsLayer(GameConfig.Instance.HeldObjectLayer.ToSingleLayer());
@@ -55,22 +62,32 @@ internal sealed class BoxHandling
         Node.MoveLocalTo(Vector3.Zero, PickUpSeconds).Eased(Ease.OutQuint);
         Node.TurnLocalTo(Quaternion.Identity, PickUpSeconds).Eased(Ease.OutQuint);
         AudioManager.Instance.PlaySFX(AudioID.Pick);
+        interactor.StateManager.PushState(state);
     }
 
-    public bool HasRoomToThrow()
+    public void Throw(LocalizedString blockedMessage, float collisionCheckDuration)
     {
-        // Just after a pick-up the box's own collider is still on, and would be in its way.
-        SetActivePhysics(false);
-        return !Physics.OverlapsBox(Node.Position, boxCollider.Size / 2, Node.Rotation, ~GameConfig.Instance.PlayerLayer) && !IsBehindWall();
-    }
+        if (!HasRoomToThrow())
+        {
+            Notices.Refuse(blockedMessage);
+            return;
+        }
 
-    public void Throw(float collisionCheckDuration)
-    {
         LetGo();
         body.Push(Node.Forward * ThrowImpulse);
         collisionCheckEnd = Time.Now + collisionCheckDuration;
         AudioManager.Instance.PlaySFX(AudioID.Throw);
         SetPartsLayer(LayerMask.DefaultLayer);
+        ContextActions.Withdraw(ActionType.Throw, ActionType.Open, ActionType.Close, ActionType.Place, ActionType.Take);
+        FreeHands();
+        IsDisposable = true;
+    }
+
+    /// <summary>Ends the state that picking up began. A box that nobody holds leaves the player's state alone.</summary>
+    public void FreeHands()
+    {
+        interactor?.StateManager.PopState();
+        interactor = null;
     }
 
     public void LetGo()
@@ -84,6 +101,13 @@ internal sealed class BoxHandling
     public void SetPartsLayer(int layer)
     {
         foreach (var part in Node.Children) part.SetLayerWithDescendants(layer);
+    }
+
+    private bool HasRoomToThrow()
+    {
+        // Just after a pick-up the box's own collider is still on, and would be in its way.
+        SetActivePhysics(false);
+        return !Physics.OverlapsBox(Node.Position, boxCollider.Size / 2, Node.Rotation, ~GameConfig.Instance.PlayerLayer) && !IsBehindWall();
     }
 
     // At arm's length a box can be right through a thin wall, and touch nothing.

@@ -61,10 +61,10 @@ public sealed class MissionTracker : ScreenComponent
 
     private void OnLocalizationChanged() => UpdateDisplay(MissionManager.Instance.GetCurrentMission(), Data.CurrentMission);
 
-    private void UpdateDisplay(Mission? mission, MissionData? data)
+    private void UpdateDisplay(Mission? mission, MissionData? missionData)
     {
-        rewardButton.Active = mission is not null && data is { IsComplete: true };
-        if (mission is null || data is null)
+        rewardButton.Active = mission is not null && missionData is { IsComplete: true };
+        if (mission is null || missionData is null)
         {
             missionText.Text = "<align=left>" + missionUnavailable.Text;
             return;
@@ -73,9 +73,9 @@ public sealed class MissionTracker : ScreenComponent
         string text = $"<u>{missionTitle.Format($"{mission.missionId:D3}")}</u>\n<align=left>{GetFormattedGoalLocalized(mission.goalType)}:";
         if (TargetOf(mission) is { } target) text += "\n" + target;
         text += mission.goalType == MissionGoal.Revenue
-            ? $"\n<align=center>${data.Progress / 100m:N2} / ${mission.goalAmount / 100m:N2}"
-            : $"\n<align=center>{data.Progress} / {mission.goalAmount}";
-        if (data.IsComplete) text += "\n<align=left>" + missionCollectReward.Text;
+            ? $"\n<align=center>${missionData.Progress / 100m:N2} / ${mission.goalAmount / 100m:N2}"
+            : $"\n<align=center>{missionData.Progress} / {mission.goalAmount}";
+        if (missionData.IsComplete) text += "\n<align=left>" + missionCollectReward.Text;
         (missionText.Text, rewardText.Text) = (text, $"${mission.reward:N2}");
     }
 

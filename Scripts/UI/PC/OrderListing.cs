@@ -6,6 +6,7 @@ public abstract class OrderListing : ScreenComponent
     private const int LargestAmount = 10;
 
     private IPurchasable purchasable = null!;
+    private decimal singlePrice;
     private int amount = 1;
 
     public required Image iconImage { get; init; }
@@ -22,7 +23,7 @@ public abstract class OrderListing : ScreenComponent
 
     protected void Offer(IPurchasable purchasable)
     {
-        this.purchasable = purchasable;
+        (this.purchasable, singlePrice) = (purchasable, purchasable.UnitPrice());
         (iconImage.Sprite, nameText.Text) = (purchasable.Icon, purchasable.Name);
         decreaseButton.OnClick = () => UpdateAmount(-1);
         increaseButton.OnClick = () => UpdateAmount(1);
@@ -40,8 +41,8 @@ public abstract class OrderListing : ScreenComponent
     private void RefreshLocalization()
     {
         sectionLabel.Show(Section);
-        priceLabel.Show(currencySymbol, purchasable.UnitPrice());
+        priceLabel.Show(currencySymbol, singlePrice);
         amountLabel.Show(amount);
-        totalLabel.Show(currencySymbol, purchasable.UnitPrice() * amount);
+        totalLabel.Show(currencySymbol, singlePrice * amount);
     }
 }

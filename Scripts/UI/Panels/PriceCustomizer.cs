@@ -4,6 +4,7 @@ namespace Quorvane.Tallycart.UI;
 public sealed class PriceCustomizer : UIPanel
 {
     private Product? product;
+    private CustomPrice? customPrice;
 
     public required Image productIconImage { get; init; }
     public required Label productNameText { get; init; }
@@ -18,16 +19,15 @@ public sealed class PriceCustomizer : UIPanel
     public required LocalizedLabel marketPriceLabel { get; init; }
     public required LocalizedLabel profitLabel { get; init; }
 
-    private long PendingCents => (long)priceSlider.Value;
-
     protected override void OnCreate()
     {
         base.OnCreate();
         priceSlider.WholeNumbers = true;
-        priceSlider.Changed += _ => RefreshUI();
-        decreaseButton.OnClick = () => Step(-1);
-        increaseButton.OnClick = () => Step(1);
-        confirmButton.OnClick = Confirm;
+        priceSlider.Changed += cents =>
+        {
+            customPrice?.PriceInCents = (long)cents;
+            RefreshUI();
+        };
     }
 
     protected override void OnEnable()
@@ -49,11 +49,20 @@ public sealed class PriceCustomizer : UIPanel
         long cost = (long)(product.Price * 100);
         (priceSlider.Min, priceSlider.Max) = (cost / 2, cost * 2);
         priceSlider.Value = (float)(DataManager.Instance.GetCustomProductPrice(product) * 100);
+        customPrice = new CustomPrice { ProductId = product.ProductID, PriceInCents = (long)priceSlider.Value };
 
-        ContextActions.Offer(ActionType.Return, Close);
+        SetupButtons();
         RefreshUI();
         UIEvents.RaiseInteractionAvailable(false);
         ShowUI();
+    }
+
+    private void SetupButtons()
+    {
+        decreaseButton.OnClick = () => Step(-1);
+        increaseButton.OnClick = () => Step(1);
+        confirmButton.OnClick = Confirm;
+        ContextActions.Offer(ActionType.Return, Close);
     }
 
     private void Step(int cents)
@@ -64,7 +73,7 @@ public sealed class PriceCustomizer : UIPanel
 
     private void Confirm()
     {
-        DataManager.Instance.AddCustomProductPrice(new CustomPrice { ProductId = product!.ProductID, PriceInCents = PendingCents });
+        DataManager.Instance.AddCustomProductPrice(customPrice!);
         Play(AudioID.Click);
         Close();
     }
@@ -72,16 +81,17 @@ public sealed class PriceCustomizer : UIPanel
     private void Close()
     {
         ContextActions.Withdraw(ActionType.Return);
-        product = null;
+        (product, customPrice) = (null, null);
         HideUI();
     }
 
     private void RefreshUI()
     {
-        if (product is null) return;
+        if (product is null || customPrice is null) return;
 
-        decimal profit = PendingCents / 100m - product.Price;
-        customPriceText.Text = Money(PendingCents / 100m);
+        decimal price = customPrice.PriceInCents / 100m;
+        decimal profit = price - product.Price;
+        customPriceText.Text = Money(price);
         currentPriceLabel.Show(currencySymbol, $"{DataManager.Instance.GetCustomProductPrice(product):N2}");
         marketPriceLabel.Show(currencySymbol, $"{product.MarketPrice:N2}");
         profitLabel.Show(currencySymbol, $"{profit:N2}");

@@ -25,20 +25,9 @@ public sealed class TrashCanLid : Component
 
     private void HandleTriggerEntered(Collider other)
     {
-        if (other.Node.Get<Box>() is { IsDisposable: true } box)
-        {
-            box.SetActivePhysics(false);
-            Swallow(box);
-        }
-        else if (other.Node.Get<FurnitureBox>() is { IsDisposable: true } furnitureBox)
-        {
-            furnitureBox.SetActivePhysics(false);
-            Swallow(furnitureBox);
-        }
-    }
+        if (other.Node.Get<IThrowable>() is not { IsDisposable: true } box) return;
 
-    private void Swallow(Interactable box)
-    {
+        box.SetActivePhysics(false);
         box.Enabled = false;
         Open(playAudio: true);
         box.Node.MoveTo(Node.Position + Vector3.UnitY * SwallowHeight, SwallowSeconds);

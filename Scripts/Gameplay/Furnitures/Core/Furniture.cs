@@ -45,6 +45,9 @@ public class Furniture : Interactable, IPurchasable
         _ => Direction.North,
     };
 
+    /// <summary>Lets the piece fall and be pushed about, until it is next put down.</summary>
+    public Body ActivatePhysics() => Node.Get<Body>() ?? Node.Add(new Body());
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -72,7 +75,7 @@ public class Furniture : Interactable, IPurchasable
             return;
         }
 
-        Node.Add(new Body { IsKinematic = true });
+        ActivatePhysics().IsKinematic = true;
         ToggleColor();
         ContextActions.Offer(ActionType.Place, Place);
         ContextActions.Offer(ActionType.Rotate, Rotate);

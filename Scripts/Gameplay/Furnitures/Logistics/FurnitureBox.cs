@@ -1,12 +1,11 @@
 namespace Quorvane.Tallycart.Gameplay;
 
 /// <summary>A packed piece of furniture. Opening it puts the piece into the player's hands.</summary>
-public sealed class FurnitureBox : Interactable, IBox, IPersistentEntity
+public sealed class FurnitureBox : Interactable, IBox, IPersistentEntity, IThrowable
 {
     public const string ResourcePath = "Boxes/FurnitureBox";
 
     private BoxHandling handling = null!;
-    private IInteractor? interactor;
     private bool isOpening;
 
     public required LocalizedString throwBlockedMessage { get; init; }
@@ -17,9 +16,7 @@ public sealed class FurnitureBox : Interactable, IBox, IPersistentEntity
     public float collisionCheckDuration { get; init; } = 3;
     public int furnitureId { get; set; }
 
-    /// <summary>It was thrown, so the trash can may take it.</summary>
-    public bool IsDisposable { get; private set; }
-
+    public bool IsDisposable => handling.IsDisposable;
     public string Name => Node.Name;
     public Node Transform => Node;
     public Product? Product => null;
@@ -54,12 +51,9 @@ public sealed class FurnitureBox : Interactable, IBox, IPersistentEntity
 
     public override void Interact(IInteractor interactor)
     {
-        this.interactor = interactor;
-        IsDisposable = false;
         ContextActions.Offer(ActionType.Throw, Throw);
         ContextActions.Offer(ActionType.Open, Open);
-        handling.PickUp(interactor);
-        interactor.StateManager.PushState(PlayerState.Moving);
+        handling.PickUp(interactor, PlayerState.Moving);
         ClearHint();
     }
 
@@ -79,26 +73,13 @@ public sealed class FurnitureBox : Interactable, IBox, IPersistentEntity
 
     protected override void OnDisable() => DataManager.Instance.OnSave -= HandleOnSave;
 
-    private void Throw()
-    {
-        if (!handling.HasRoomToThrow())
-        {
-            Notices.Refuse(throwBlockedMessage);
-            return;
-        }
-
-        handling.Throw(collisionCheckDuration);
-        ContextActions.Withdraw(ActionType.Throw, ActionType.Open, ActionType.Close, ActionType.Place);
-        interactor?.StateManager.PopState();
-        interactor = null;
-        IsDisposable = true;
-    }
+    private void Throw() => handling.Throw(throwBlockedMessage, collisionCheckDuration);
 
     private void Open()
     {
         if (isOpening) return;
         ContextActions.Withdraw(ActionType.Open, ActionType.Throw);
-        StartRoutine(Unpack(interactor!));
+        StartRoutine(Unpack(handling.interactor!));
     }
 
     private Routine Unpack(IInteractor carrier)
@@ -121,7 +102,7 @@ public sealed class FurnitureBox : Interactable, IBox, IPersistentEntity
             return;
         }
 
-        carrier.StateManager.PopState();
+        handling.FreeHands();
         template.Spawn(carrier.GetFrontPosition()).Interact(carrier);
         DataManager.Instance.AddExperience(Experience.FurnitureUnpacked);
         Node.Destroy();
