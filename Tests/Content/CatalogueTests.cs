@@ -78,6 +78,7 @@ public sealed partial class CatalogueTests
     [InlineData("Products.json", "\"orderTime\"", "\"orderTme\"", "productId 1")]
     [InlineData("Products.json", "Boxes/MediumBox", "Boxes/Crate", "Crate")]
     [InlineData("Licenses.json", "[1,", "[999,", "999")]
+    [InlineData("Licenses.json", "[1,", "[null,", "is null")]
     [InlineData("Missions.json", "\"missionId\": 2,", "\"missionId\": 1,", "missionId 1")]
     [InlineData("Missions.json", "\"Sell\", \"targetId\": ", "\"Expansion\", \"targetId\": 9", "no expansion 9")]
     [InlineData("GameConfig.json", "[\"Ground\"]", "[null]", "no layer")]

@@ -85,19 +85,4 @@ public sealed class PlaceTests : IDisposable
 
         Assert.Equal(asBought, Counters());
     }
-
-    [Fact]
-    public void A_big_delivery_stays_in_the_bay()
-    {
-        var point = Store.DeliveryPoint;
-        var boxes = DataManager.Instance.ProductDB.Take(25).Select(product =>
-        {
-            var box = Box.SpawnWith(product, product.GetBoxQuantity(), point.Position, point.Rotation);
-            game.Run(product.OrderTime);
-            return box;
-        }).ToList();
-        game.Run(3);
-
-        Assert.All(boxes, box => Assert.True(FloorPlan.DeliveryBay.Contains(box.Node.Position), $"A box is at {box.Node.Position}."));
-    }
 }

@@ -73,22 +73,29 @@ public sealed class GoodsTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public void Twenty_five_boxes_delivered_to_one_spot_come_to_rest_in_the_bay(float secondsApart)
+    [InlineData(25, 0, 1)]
+    [InlineData(3, 2, 5)]
+    [InlineData(0, 5, 5)]
+    public void An_order_of_twenty_five_boxes_comes_to_rest_in_the_bay_and_stays_there_after_loading(int products, int pieces, int ofEach)
     {
         using var game = TestGame.NewStore();
-        foreach (var product in DataManager.Instance.ProductDB.Take(25))
-        {
-            Box.SpawnWith(product, 1, StoreManager.Instance.DeliveryPoint.Position);
-            game.Run(secondsApart);
-        }
+        var data = DataManager.Instance;
+        List<IPurchasable> lines = [.. data.ProductDB.Take(products), .. data.FurnitureDB.Take(pieces).Select(piece => piece.Prototype)];
+        lines.ForEach(line => PC.Instance.AddToCart(line, ofEach));
+        game.Money = 100_000;
+        PC.Instance.Checkout();
 
-        game.Run(10);
-        var rested = game.Boxes.ConvertAll(box => box.Node.Position);
+        game.Run(lines.Sum(line => line.OrderTime * ofEach) + 10);
+        var rested = Places();
         game.Run(2);
-        Assert.Equal(rested, game.Boxes.Select(box => box.Node.Position));
+        Assert.Equal(rested, Places());
         Assert.Equal(25, rested.Count(FloorPlan.DeliveryBay.Contains));
+
+        // Loading drops them all in one frame.
+        game.SaveAndReload().Run(3);
+        Assert.Equal(25, Places().Count(FloorPlan.DeliveryBay.Contains));
+
+        static List<Vector3> Places() => [.. Scene.FindAll<Interactable>().OfType<IBox>().Select(box => box.Transform.Position)];
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class SaveTests
     [Theory]
     [InlineData("holding")]
     [InlineData("carrying")]
-    [InlineData("selling")]
+    [InlineData("unloading")]
+    [InlineData("paying")]
     [InlineData("delivering")]
     [InlineData("summary")]
     [InlineData("night")]
@@ -22,24 +23,25 @@ public sealed class SaveTests
     {
         using var game = BusyStore();
         var (player, fridge) = (game.Player, Scene.Find<Fridge>()!);
+        var (money, shelved) = (game.Money, ShelvedValue());
         if (moment == "holding") player.PickUp(game.Deliver("Berry Jam")).Press(ActionType.Open);
         if (moment == "carrying") player.Carry(fridge);
         if (moment == "delivering") player.Order("Tab_Products", "Oat Rings", "Whole Milk");
-        if (moment == "selling")
+        if (moment is "unloading" or "paying")
         {
             player.TurnSign();
             game.RunUntil(() => StoreManager.Instance.GetActiveCheckoutCustomer() is not null, within: 120);
             game.Run(0.5f);
         }
 
+        if (moment == "paying") player.WorkTheTill(game.Counter).ScanAndTakePayment(game.Counter);
         if (moment is "summary" or "night") TimeManager.Instance.SetTime(22, 0);
         game.Step(2);
         if (moment == "night") game.Screen.Click(game.Screen.Visible.OfType<Toggle>().Single()).Click("Continue");
 
-        decimal refund = game.Customers.SelectMany(customer => customer.Inventory).Concat(Scene.FindAll<CheckoutItem>().Select(item => item.Product))
-            .Sum(DataManager.Instance.GetCustomProductPrice) + (moment == "delivering" ? game.Product("Oat Rings").UnitPrice() + game.Product("Whole Milk").UnitPrice() : 0);
+        // Orders on their way and all that customers have taken come back as money.
         int units = Stock() - (moment == "carrying" ? fridge.Shelves.Sum(shelf => shelf.Quantity) : 0);
-        var expected = (game.Money + refund, units, game.Boxes.Count, moment == "carrying" ? 2 : 1, 2);
+        var expected = (money + shelved - ShelvedValue(), units, game.Boxes.Count, moment == "carrying" ? 2 : 1, 2);
 
         for (int load = 0; load < 2; load++)
         {
@@ -51,6 +53,34 @@ public sealed class SaveTests
         Assert.Equal(moment is "summary" or "night", game.Screen.IsShowing<SummaryScreen>());
 
         static int Stock() => Scene.FindAll<ProductContainer>().Sum(container => container.Quantity);
+
+        decimal ShelvedValue() => game.Shelves.Sum(shelf => shelf.Product is null ? 0 : shelf.Quantity * DataManager.Instance.GetCustomProductPrice(shelf.Product));
+    }
+
+    [Fact]
+    public void Everything_comes_back_where_it_stood_and_as_it_was()
+    {
+        using var game = BusyStore();
+        var before = World();
+
+        game.SaveAndReload();
+
+        Assert.Equal(before, World());
+
+        static string[] World() => [.. Scene.FindAll<Interactable>().Select(Describe).OfType<string>().Order()];
+
+        static string? Describe(Interactable thing) => thing switch
+        {
+            Shelf shelf => $"{shelf.infoText!.Text} {shelf.Product?.Name} labelled {shelf.AssignedProduct?.Name} {Pose(thing)}",
+            Box box => $"{box.Name} of {box.Quantity} {box.Product?.Name}, open {box.IsOpen}, stored {box.IsStored} {Pose(thing)}",
+            Furniture piece => $"{piece.Name} {Pose(thing)}",
+            IPersistentEntity entity => $"{thing.GetType().Name} {entity.EntityID} {Pose(thing)}",
+            _ => null,
+        };
+
+        static string Pose(Component thing) => $"at {Rounded(thing.Node.Position)} facing {Rounded(thing.Node.Forward)}";
+
+        static Vector3 Rounded(Vector3 vector) => Vector3.Round(vector * 10) + Vector3.Zero;
     }
 
     [Fact]
@@ -65,7 +95,10 @@ public sealed class SaveTests
         {
             var save = JObject.Parse(text);
             foreach (string time in (string[])["TotalMinutes", "LastSaved", "TotalPlaytime"]) save.Remove(time);
-            foreach (var number in save.Descendants().OfType<JValue>().Where(value => value.Type == JTokenType.Float)) number.Value = Math.Round((double)number, 1) + 0.0;
+
+            // Only poses may stir, as boxes settle. Money must agree to the cent.
+            var poses = save.SelectTokens("..Location.*").Concat(save.SelectTokens("..Orientation.*")).OfType<JValue>().ToList();
+            poses.ForEach(number => number.Value = Math.Round((double)number, 1) + 0.0);
             return save.ToString();
         }
     }
@@ -198,6 +231,7 @@ public sealed class SaveTests
         Resources.LoadAll<Template<Cleanable>>("Cleanables")[0].Spawn(new Vector3(0, 0, 11));
         DataManager.Instance.AddCustomProductPrice(new CustomPrice { ProductId = 1, PriceInCents = 499 });
         FinanceManager.Instance.AddLoanFromTemplate(DataManager.Instance.LoanTemplateDB[0]);
+        game.Money += 0.01m;
         game.Data.TotalDays++;
         StoreManager.Instance.RestartDay();
         game.Run(2);
