@@ -195,4 +195,20 @@ public sealed class GoodsTests
         game.Expand(5);
         Assert.False(StoreManager.Instance.PurchaseExpansion());
     }
+
+    [Fact]
+    public void A_licence_waits_for_its_prerequisite_and_is_sold_only_once()
+    {
+        using var game = TestGame.NewStore();
+        var license = DataManager.Instance.LicenseDB.First(license => license.RequiredLicense is not null);
+        var card = Scene.Find<PCMonitor>()!.Node.GetAllInChildren<LicenseListing>().Single(card => card.nameText.Text == license.Name);
+        while (game.Data.CurrentLevel < license.Level) DataManager.Instance.AddExperience(50);
+        game.Money = license.Price + license.RequiredLicense!.Price;
+
+        game.Player.UseComputer("Tab_Licenses").Click(card.purchaseButton);
+        Assert.DoesNotContain(license.LicenseID, game.Data.OwnedLicenses);
+
+        game.Screen.Click("Buy", beside: license.RequiredLicense.Name).Click(card.purchaseButton);
+        Assert.Equal((0, false, true), (game.Money, card.purchaseButton.IsVisible, card.ownedText.IsVisible));
+    }
 }

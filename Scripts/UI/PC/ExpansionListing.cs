@@ -28,7 +28,7 @@ public sealed class ExpansionListing : ScreenComponent
     public void Initialize(Expansion expansion)
     {
         (this.expansion, nameText.Text, planImage.Sprite) = (expansion, expansion.Name, plans[Node.SiblingIndex]);
-        purchaseButton.OnClick = () => StoreManager.Instance.PurchaseExpansion();
+        purchaseButton.OnClick = HandlePurchase;
         DataManager.Instance.OnLevelUp += UpdateRequirements;
         StoreManager.Instance.OnExpansionPurchased += UpdateRequirements;
         UpdateUI();
@@ -43,6 +43,9 @@ public sealed class ExpansionListing : ScreenComponent
     protected override void OnDisable() => Localizer.LanguageChanged -= UpdateUI;
 
     private static string GetColoredRequirement(string text, bool isMet) => $"<color={(isMet ? "#2ECC71" : "#E74C3C")}>{text}</color>";
+
+    // Every card redraws on the store's announcement, this one too.
+    private static void HandlePurchase() => StoreManager.Instance.PurchaseExpansion();
 
     private void UpdateRequirements(int level) => UpdateUI();
 

@@ -26,9 +26,9 @@ public sealed class LicenseListing : ScreenComponent
             picturesContent.Add(createProductPicture(product.Icon));
         }
 
-        purchaseButton.OnClick = () => StoreManager.Instance.PurchaseLicense(license);
-        DataManager.Instance.OnLevelUp += _ => RefreshLocalization();
-        StoreManager.Instance.OnLicensePurchased += _ => RefreshLocalization();
+        purchaseButton.OnClick = () => HandlePurchase(license);
+        DataManager.Instance.OnLevelUp += UpdatePurchaseAvailability;
+        StoreManager.Instance.OnLicensePurchased += HandleLicensePurchased;
         RefreshLocalization();
     }
 
@@ -41,6 +41,13 @@ public sealed class LicenseListing : ScreenComponent
         line.Show(argument);
         line.Label.Color = isMet ? Color.Green : Color.Red;
     }
+
+    private static void HandlePurchase(License license) => StoreManager.Instance.PurchaseLicense(license);
+
+    private void UpdatePurchaseAvailability(int level) => RefreshLocalization();
+
+    // What was bought may be this licence, or its prerequisite.
+    private void HandleLicensePurchased(License purchased) => RefreshLocalization();
 
     private void RefreshLocalization()
     {
