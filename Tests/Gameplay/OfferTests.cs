@@ -56,8 +56,7 @@ public sealed class OfferTests
     public void A_box_that_lies_in_front_of_a_rack_is_stored_without_being_picked_up()
     {
         using var game = TestGame.NewStore().Expand(2);
-        var storage = game.Furnish<StorageRack>("Storage Rack", -11.4f, 6.6f, 90);
-        var rack = storage.Racks[0];
+        var rack = game.Furnish<StorageRack>("Storage Rack", -11.4f, 6.6f, 90).Racks.MinBy(rack => rack.Node.Position.Y)!;
         var box = game.Deliver("Oat Rings", position: rack.Node.ToWorld(Vector3.UnitZ * 0.6f));
 
         game.Player.WalkTo(rack.Node.ToWorld(Vector3.UnitZ * 2.5f)).LookAt(box.Node.Position + Vector3.UnitY * box.Size.Y).Press(ActionType.Place).Wait(1);
