@@ -22,7 +22,7 @@ internal static class Figure
         mesh.OnJoint(Joint.Elbow.On(side));
         if (look.HasLongSleeves)
         {
-            mesh.Sleeve(Limbs.Forearm - 0.01f, 0.047f * bulk, 0.04f);
+            mesh.Sleeve(Limbs.Forearm - 0.01f, 0.047f * bulk, 0.04f, Sculpting.LimbSides);
             mesh.OnJoint(Joint.Shoulder.On(side)).Limb(Limbs.UpperArm, 0.058f * bulk, 0.047f * bulk);
         }
         else
@@ -76,7 +76,7 @@ internal static class Figure
         if (look.Legwear == Legwear.Trousers)
         {
             mesh.Paint(look.Legs).Limb(Limbs.Thigh, 0.084f * bulk, 0.064f * bulk);
-            mesh.OnJoint(Joint.Knee.On(side)).Sleeve(Limbs.Shin - 0.01f, 0.063f * bulk, 0.053f);
+            mesh.OnJoint(Joint.Knee.On(side)).Sleeve(Limbs.Shin - 0.01f, 0.063f * bulk, 0.053f, Sculpting.LimbSides);
         }
         else
         {

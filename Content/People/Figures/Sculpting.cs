@@ -3,6 +3,8 @@ namespace Quorvane.Tallycart.Content;
 /// <summary>The soft shapes that people are made of.</summary>
 internal static class Sculpting
 {
+    public const int LimbSides = 8;
+
     extension(MeshBuilder mesh)
     {
         public MeshBuilder OnJoint(Joint joint) => mesh.OnJoint((int)joint);
@@ -25,11 +27,11 @@ internal static class Sculpting
 
         /// <summary>Hangs from the origin and tapers. Both ends are rounded, so that a bent joint shows no gap.</summary>
         public MeshBuilder Limb(float length, float top, float bottom) => mesh.Lathe(Vector3.Zero,
-            [new(0, -length - bottom * 0.8f), new(bottom * 0.92f, -length - bottom * 0.35f), new(bottom, -length), .. Dome(top)], sides: 8);
+            [new(0, -length - bottom * 0.8f), new(bottom * 0.92f, -length - bottom * 0.35f), new(bottom, -length), .. Dome(top)], LimbSides);
 
-        /// <summary>A short sleeve or trouser leg, with a flat hem.</summary>
-        public MeshBuilder Sleeve(float length, float top, float hem) =>
-            mesh.Lathe(Vector3.Zero, [new(0, -length), new(hem, -length), .. Dome(top)], sides: 10);
+        /// <summary>A short sleeve or trouser leg, with a flat hem. One that continues a limb has its sides, or the seam would zigzag.</summary>
+        public MeshBuilder Sleeve(float length, float top, float hem, int sides = 10) =>
+            mesh.Lathe(Vector3.Zero, [new(0, -length), new(hem, -length), .. Dome(top)], sides);
 
         public MeshBuilder Blob(Vector3 center, Vector3 radii, Vector3 degrees = default, int sides = 8) =>
             mesh.At(center, Rotations.Euler(degrees), blob => blob.Ellipsoid(Vector3.Zero, radii, sides));

@@ -8,6 +8,7 @@ internal static class Doors
     public const float FrameWidth = 0.1f;
 
     private const float Thickness = 0.05f;
+    private const float Elbowroom = 0.35f;
 
     /// <summary>The leaves open outwards against the planters, so that nobody's way leads through an open one.</summary>
     public static Node Entrance()
@@ -22,6 +23,14 @@ internal static class Doors
         {
             new Node("Left hinge", new(across.From, 0, -HalfWall)) { left.Node },
             new Node("Right hinge", new(across.To, 0, -HalfWall), yaw: 180) { right.Node },
+            Berth(across.From),
+            Berth(across.To),
+        };
+
+        // Customers keep their baskets clear of where an open leaf stands.
+        Node Berth(float hinge) => new("Keep clear")
+        {
+            new NavArea { Bounds = Area(hinge - Elbowroom, -across.Length / 2 - HalfWall - Elbowroom, hinge + Elbowroom, 0), Area = CostlyArea },
         };
     }
 
