@@ -13,7 +13,7 @@ public static class Catalogue
         var reader = new RecordReader(resourceFolder);
         reader.Refer<Motif>("Motifs").Refer<Product>("Products").Refer<License>("Licenses").Refer<CurrencyData>("Currencies")
             .Refer<Dialogue>("Dialogues")
-            .Convert<string, LocalizedString>(Strings.Dialogue)
+            .Convert((string key) => new Dialogue.Line(Strings.Dialogue(key)))
             .Convert((float[] range) => range is [_, _] ? new Vector2(range) : throw new FormatException("a range must be two numbers"))
             .Convert<string, Color>(ParseColor)
             .Convert<string, MotifStroke>(MotifStroke.Parse)

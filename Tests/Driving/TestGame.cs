@@ -34,6 +34,14 @@ public sealed class TestGame : TestEngine
 
     public static TestGame NewStore(int seed = 1, ControlMode mode = ControlMode.PC) => new TestGame(seed, mode).Enter("Slots_NewGame");
 
+    /// <summary>A new store whose customers all share these fields of their traits.</summary>
+    public static TestGame NewStoreFor(object trait)
+    {
+        var game = new TestGame();
+        game.EditResource("CustomerTraits.json", traits => traits.Children<JObject>().ToList().ForEach(each => each.Merge(JObject.FromObject(trait))));
+        return game.Restart().Enter("Slots_NewGame");
+    }
+
     /// <summary>Someone who stands where they are put, with no mind of their own.</summary>
     public static Node Extra(Template person, Vector3 position, float yaw)
     {
@@ -130,6 +138,14 @@ public sealed class TestGame : TestEngine
 
         Step();
         return this;
+    }
+
+    /// <summary>Starts the next day at once, whatever the time.</summary>
+    public void NextDay()
+    {
+        Data.TotalDays++;
+        StoreManager.Instance.RestartDay();
+        Step();
     }
 
     public TestGame Hire(EmployeeType type, int point = 0)

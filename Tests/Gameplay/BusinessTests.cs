@@ -7,12 +7,12 @@ public sealed class BusinessTests
     {
         using var game = TestGame.NewStore().Expand(2);
         game.Player.UseComputer("Tab_Bills");
-        NextDay(game);
+        game.NextDay();
         var row = Scene.Find<BillUI>()!;
         foreach (string status in (string[])["Due in 2 days", "Due tomorrow", "Due today", "Late: last day to pay"])
         {
             Assert.Equal((2000, status), (game.Money, row.localizedStatus.Label.Text));
-            NextDay(game);
+            game.NextDay();
         }
 
         Assert.Equal((2000 - 65 - 11.25m, "Overdue", false), (game.Money, row.localizedStatus.Label.Text, row.payButton.Interactable));
@@ -37,7 +37,7 @@ public sealed class BusinessTests
         List<Bill> repayments = [];
         FinanceManager.Instance.OnBillCreated += bill => repayments.AddRange(bill.Type == BillType.Repayment ? [bill] : []);
         game.Data.TotalDays++;
-        for (int day = 0; day < 7; day++) NextDay(game);
+        for (int day = 0; day < 7; day++) game.NextDay();
         Assert.Equal([3, 4, 5, 6, 7], repayments.Select(bill => bill.IssueDay));
         Assert.Equal(550, repayments.Sum(bill => bill.Amount));
         Assert.Contains("You owe the bank nothing.", game.Screen.VisibleText);
@@ -51,7 +51,7 @@ public sealed class BusinessTests
         game.Money = 150;
         screen.Click("Hire", beside: "Security").Click("Hire", beside: "Janitor");
         Assert.Equal(0, game.Money);
-        NextDay(game);
+        game.NextDay();
 
         Assert.Equal(["Buy the warehouse first", "There is no counter for this cashier yet", "Not enough money", "Janitor hired", "Janitor dismissed"], game.Notices);
         Assert.Null(Scene.Find<Janitor>());
@@ -59,38 +59,12 @@ public sealed class BusinessTests
     }
 
     [Fact]
-    public void The_player_finishes_a_spot_that_a_dismissed_janitor_began()
+    public void Overdue_bills_are_charged_before_the_money_is_tested_for_salaries()
     {
         using var game = TestGame.NewStore().Hire(EmployeeType.Janitor);
-        var spot = Resources.LoadAll<Template<Cleanable>>("Cleanables")[2].Spawn(new Vector3(0.6f, 0, 4));
-        game.RunUntil(() => spot.HasCleaner);
-        game.Run(0.5f);
-        EmployeeManager.Instance.FireEmployee(game.Data.HiredEmployees[0]);
-
-        game.Player.Clean(spot).Wait(1.2f);
-        Assert.Equal((true, 0, 60), (spot.IsDestroyed, StoreManager.Instance.Dirtiness, View.FieldOfView));
-    }
-
-    [Theory]
-    [InlineData("dismissed")]
-    [InlineData("relabelled")]
-    [InlineData("unlabelled")]
-    [InlineData("packed")]
-    public void A_stocker_whose_task_falls_through_drops_the_box_and_frees_the_shelf(string how)
-    {
-        using var game = TestGame.NewStore().Expand(2).Hire(EmployeeType.Stocker);
-        var shelf = game.Shelves[2];
-        game.Furnish<StorageRack>("Storage Rack", -11.4f, 6.6f, 90).Racks[0].RestoreBoxes(game.Product("Oat Rings"), [5]);
-        shelf.SetLabel(game.Product("Oat Rings"));
-        var box = game.Boxes.Single();
-        game.RunUntil(() => box.IsCarriedByEmployee);
-
-        if (how == "dismissed") EmployeeManager.Instance.FireEmployee(game.Data.HiredEmployees[0]);
-        else if (how == "packed") shelf.ShelvingUnit.Node.Destroy();
-        else shelf.SetLabel(how == "relabelled" ? game.Product("Berry Jam") : null);
-        game.Run(20);
-        Assert.Equal((true, 5, 0, false), (box.IsLoose, box.Quantity, shelf.Quantity, shelf.IsTargeted));
-        Assert.InRange(box.Node.Position.Y, -0.02f, 0.5f);
+        game.Data.Bills.Add(new Bill { Amount = game.Money });
+        game.NextDay();
+        Assert.Empty(game.Data.HiredEmployees);
     }
 
     [Fact]
@@ -123,18 +97,12 @@ public sealed class BusinessTests
         Assert.Equal(3, game.Data.Bills.DistinctBy(bill => bill.Type).Count());
     }
 
-    private static void NextDay(TestGame game)
-    {
-        game.Data.TotalDays++;
-        StoreManager.Instance.RestartDay();
-        game.Step();
-    }
-
     /// <summary>Follows every unit that leaves the store, by watching the customers and the till.</summary>
     private sealed class Ledger
     {
         private readonly TestGame game;
         private readonly Dictionary<Customer, List<Product>> carried = [];
+        private readonly HashSet<Customer> served = [];
         private List<Box> knownBoxes = [];
         private Customer? atTheTill;
         private int units;
@@ -173,13 +141,15 @@ public sealed class BusinessTests
                 carried.Remove(customer);
             }
 
+            // Patience can still run out on the way to the door.
+            if (atTheTill is { Patience: > 0 } && atTheTill != game.Counter.CurrentCustomer) served.Add(atTheTill);
             (knownBoxes, atTheTill) = (game.Boxes, game.Counter.CurrentCustomer);
         }
 
         // Whoever walks out leaves their goods behind in boxes, except for those that were scanned already.
         private void WriteOffScannedGoods(Customer customer)
         {
-            if (!carried.Remove(customer, out var goods) || customer != atTheTill) return;
+            if (served.Contains(customer) || !carried.Remove(customer, out var goods) || customer != atTheTill) return;
             units -= goods.Count - game.Boxes.Except(knownBoxes).Where(box => Vector3.Distance(box.Node.Position, customer.Node.Position) < 2).Sum(box => box.Quantity);
         }
     }

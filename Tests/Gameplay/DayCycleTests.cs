@@ -2,6 +2,30 @@ namespace Quorvane.Tallycart.Tests;
 
 public sealed class DayCycleTests
 {
+    [Fact]
+    public void A_whole_day_of_cash_and_card_sales_ends_in_a_summary_that_adds_up()
+    {
+        using var game = TestGame.NewStore().StockShelves();
+        HashSet<bool> paidCash = [];
+        game.Player.Order("Tab_Products", "Oat Rings").TurnSign().WorkTheTill(game.Counter);
+        while (!game.Screen.IsShowing<SummaryScreen>())
+        {
+            game.RunUntil(() => game.Counter.CurrentCustomer is not null || game.Screen.IsShowing<SummaryScreen>(), within: 1200);
+            if (game.Counter.CurrentCustomer is not { } customer) continue;
+
+            decimal before = game.Money;
+            game.Player.Serve(game.Counter);
+            if (game.Money > before) paidCash.Add(customer.PrefersCash);
+        }
+
+        decimal spent = game.Product("Oat Rings").UnitPrice(), earned = game.Money - 2000 + spent;
+        Assert.Equal(2, paidCash.Count);
+        Assert.EndsWith($"\n$2,000.00\n+${earned:N2}\n-${spent:N2}\n${game.Money:N2}", Scene.Find<SummaryScreen>()!.valuesText.PlainText);
+
+        game.Screen.Click("Summary_Continue");
+        Assert.Equal((2, 8, game.Money), (game.Data.TotalDays, TimeManager.Instance.Hour, game.Data.CurrentSummary.PreviousBalance));
+    }
+
     [Theory]
     [InlineData("computer", PlayerState.Free)]
     [InlineData("editor", PlayerState.Free)]

@@ -11,7 +11,8 @@ public sealed class TillTests
         decimal total = game.Player.ScanAndTakePayment(game.Counter);
         Assert.Empty(game.Player.Offered);
 
-        game.Screen.Click("Money 1").Click("Money 1").Click("Undo").Click("Clear").Click("Confirm");
+        CheckoutEvents.RaiseCashRegisterDraw(3); // there is no such coin to show
+        game.Screen.Click("Undo").Click("Money 1").Click("Money 1").Click("Undo").Click("Clear").Click("Confirm");
         Assert.Equal((-500, "That is not enough change"), (game.Money, game.Notices[^1]));
 
         game.Player.GiveChange(ScriptedPlayer.ChangeDue(game.Counter) + 0.05m);
@@ -32,6 +33,7 @@ public sealed class TillTests
         Assert.Equal((2000, 2), (game.Money, game.Notices.Count));
 
         game.Screen.Click("back").Click("Device_Confirm");
+        CheckoutEvents.RaisePaymentTerminalConfirm(total); // pressed again as it slides away
         Assert.Equal(2000 + total, game.Money);
     }
 
@@ -73,6 +75,49 @@ public sealed class TillTests
         Assert.True(game.Money > 2000);
     }
 
+    [Theory]
+    [InlineData(CounterState.Scanning)]
+    [InlineData(CounterState.CashPay)]
+    public void A_walk_out_stops_the_cashier_and_puts_the_cash_away(CounterState state)
+    {
+        using var game = Shop(cash: true).Hire(EmployeeType.Cashier);
+        game.Player.TurnSign();
+        game.RunUntil(() => game.Counter.CurrentState == state, within: 120);
+        var customer = game.Counter.CurrentCustomer!;
+
+        foreach (var leaver in game.Customers) leaver.AskToLeave(isWalkout: true);
+        Assert.False(customer.handAttachments.Cash.Active);
+        game.Watch = () => Assert.Equal((CounterState.Standby, 2000), (game.Counter.CurrentState, game.Money));
+        game.Run(4);
+    }
+
+    [Fact]
+    public void A_drawer_that_is_closed_while_it_opens_stays_shut()
+    {
+        using var game = TestGame.NewStore();
+        int draws = 0;
+        CheckoutEvents.OnCashRegisterDraw += Count;
+        CheckoutEvents.RaiseCashRegisterToggleRequested(true);
+        game.Run(0.2f);
+        CheckoutEvents.RaiseCashRegisterToggleRequested(false);
+        game.Run(1);
+
+        Scene.Find<CashRegister>()!.Draw(100);
+        CheckoutEvents.OnCashRegisterDraw -= Count;
+        Assert.Equal(0, draws);
+
+        void Count(int cents) => draws++;
+    }
+
+    [Fact]
+    public void Goods_that_were_scanned_but_not_paid_are_refunded_after_loading()
+    {
+        using var game = AtTheTill(cash: true);
+        decimal total = game.Player.ScanAndTakePayment(game.Counter);
+        decimal inBaskets = game.Customers.SelectMany(customer => customer.Inventory).Sum(product => product.Price);
+        Assert.Equal(2000 + total + inBaskets, game.SaveAndReload().Money);
+    }
+
     [Fact]
     public void A_walk_out_at_another_counter_leaves_the_players_drawer_open()
     {
@@ -88,6 +133,7 @@ public sealed class TillTests
 
     [Theory]
     [InlineData(CounterState.Scanning, false)]
+    [InlineData(CounterState.Scanning, true)]
     [InlineData(CounterState.CashPay, false)]
     [InlineData(CounterState.CashPay, true)]
     public void A_sale_is_paid_once_when_its_cashier_is_fired_in_the_middle(CounterState state, bool hiresAnother)
@@ -109,58 +155,8 @@ public sealed class TillTests
         Assert.Equal([ActionType.Return], game.Player.Offered);
     }
 
-    [Fact]
-    public void A_thief_whom_the_player_hits_pays_the_cost_price_and_leaves()
-    {
-        using var game = Shop(cash: true, stealChance: 9);
-        game.Player.TurnSign().WalkTo(new Vector3(0.4f, 0, 2.4f));
-        game.RunUntil(() => Scene.Find<Thief>() is not null, within: 120);
-        StoreManager.Instance.ToggleOpenState(false);
-        var marker = Scene.Find<Thief>()!;
-        var thief = marker.Node.GetInParents<Customer>()!;
-        decimal cost = thief.Inventory.Sum(product => product.Price);
-
-        game.RunUntil(() => Vector3.Distance(thief.Node.Position, game.Player.Position) < 3);
-        game.Player.Approach(marker, distance: 3).Use().Wait(0.5f);
-        Assert.True(thief.IsCaught);
-        game.RunUntil(() => thief.IsDestroyed, within: 60);
-        Assert.Equal((2000 + cost, 15), (game.Money, game.Data.CurrentExperience));
-    }
-
-    [Fact]
-    public void A_guard_catches_most_thieves()
-    {
-        using var game = Shop(cash: true, stealChance: 0.25f).Hire(EmployeeType.Security).Hire(EmployeeType.Cashier);
-        HashSet<Customer> thieves = [];
-        game.Watch = () => thieves.UnionWith(game.Customers.Where(customer => customer.IsCaught || customer.Node.GetInChildren<Thief>() is not null));
-        game.Player.TurnSign().Wait(600);
-        Assert.InRange(thieves.Count(thief => thief.IsCaught) / (float)thieves.Count, 0.5f, 1);
-    }
-
-    [Fact]
-    public void Customers_leave_dear_goods_and_give_up_on_an_unmanned_till()
-    {
-        using var game = Shop(cash: true);
-        foreach (var product in DataManager.Instance.ProductDB.Where(product => product.Section == DisplaySection.Shelf))
-            DataManager.Instance.AddCustomProductPrice(new CustomPrice { ProductId = product.ProductID, PriceInCents = 99_00 });
-        int units = game.CountUnits();
-        game.Player.TurnSign().Wait(400).TurnSign();
-        game.RunUntil(() => game.Customers.Count == 0, within: 300);
-
-        Assert.NotEmpty(game.Boxes);
-        Assert.DoesNotContain(game.Boxes, box => box.Product!.Section == DisplaySection.Shelf);
-        Assert.Equal((units, 14), (game.CountUnits(), StoreManager.Instance.TotalShelves));
-    }
-
-    private static TestGame Shop(bool cash, string style = "RoundUp", float stealChance = 0)
-    {
-        var game = new TestGame();
-        game.EditResource("CustomerTraits.json", traits =>
-        {
-            foreach (var trait in traits) (trait["cashPreference"], trait["preferredPaymentStyle"], trait["stealChance"]) = (cash ? 1 : 0, style, stealChance);
-        });
-        return game.Restart().Enter("New Game").StockShelves();
-    }
+    private static TestGame Shop(bool cash, string style = "RoundUp") =>
+        TestGame.NewStoreFor(new { cashPreference = cash ? 1 : 0, preferredPaymentStyle = style, stealChance = 0 }).StockShelves();
 
     private static TestGame AtTheTill(bool cash, string style = "RoundUp")
     {

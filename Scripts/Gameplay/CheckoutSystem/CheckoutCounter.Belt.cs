@@ -27,7 +27,7 @@ public sealed partial class CheckoutCounter
     /// <summary>Starts a sale. The customer runs this, so it ends when the customer walks out.</summary>
     public Routine PlaceProducts(Customer customer)
     {
-        (CurrentCustomer, isPaymentComplete) = (customer, false);
+        (currentCustomer, isPaymentComplete) = (customer, false);
         SetCurrentState(CounterState.Placing);
 
         foreach (var product in customer.Inventory.ToArray())
@@ -79,11 +79,11 @@ public sealed partial class CheckoutCounter
 
     private void HandleScanning(CheckoutItem item)
     {
-        if (CurrentCustomer is null || interactor is null || !checkoutItems.Contains(item)) return;
+        if (currentCustomer is null || interactor is null || !checkoutItems.Contains(item)) return;
 
         WithdrawReturnButton();
         ScanItem(item);
-        CurrentCustomer.OnItemScanned();
+        currentCustomer.OnItemScanned();
         if (checkoutItems.Count == 0) StartPayment();
     }
 

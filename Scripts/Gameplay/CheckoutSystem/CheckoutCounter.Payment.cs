@@ -22,13 +22,13 @@ public sealed partial class CheckoutCounter
     {
         scanRoutine?.Stop();
         AbortPayment();
-        paymentRoutine = StartRoutine(ProcessPayment(CurrentCustomer!));
+        paymentRoutine = StartRoutine(ProcessPayment(currentCustomer!));
     }
 
     private void AbortPayment()
     {
         paymentRoutine?.Stop();
-        CurrentCustomer?.PutPaymentAway();
+        currentCustomer?.PutPaymentAway();
         if (givenChange.Count > 0) ClearGivenChange();
         ToggleDevice(open: false);
     }

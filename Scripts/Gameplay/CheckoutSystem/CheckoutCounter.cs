@@ -10,6 +10,7 @@ public sealed partial class CheckoutCounter : Interactable
 
     private IInteractor? interactor;
     private Cashier? cashier;
+    private Customer? currentCustomer;
 
     public required LocalizedString hasCashierMessage { get; init; }
 
@@ -31,7 +32,7 @@ public sealed partial class CheckoutCounter : Interactable
     /// <summary>The queue. Customers add and remove themselves.</summary>
     public List<Customer> LiningCustomers { get; } = [];
 
-    public Customer? CurrentCustomer { get; private set; }
+    public Customer? CurrentCustomer => currentCustomer;
 
     /// <summary>The player stands behind this counter, with no screen over it.</summary>
     public bool IsWorkedByPlayer => interactor?.StateManager.CurrentState == PlayerState.Working;
@@ -75,7 +76,7 @@ public sealed partial class CheckoutCounter : Interactable
 
     public void CancelTransaction(Customer customer)
     {
-        if (customer != CurrentCustomer) return;
+        if (customer != currentCustomer) return;
 
         scanRoutine?.Stop();
         AbortPayment();
@@ -108,7 +109,7 @@ public sealed partial class CheckoutCounter : Interactable
 
     private void EndSale()
     {
-        (CurrentCustomer, totalPrice, customerMoney) = (null, 0, 0);
+        (currentCustomer, totalPrice, customerMoney) = (null, 0, 0);
         ActivateReturnButton();
     }
 

@@ -3,7 +3,7 @@ namespace Quorvane.Tallycart.Gameplay;
 /// <summary>The counter's display, with one text for each state.</summary>
 public sealed class CounterMonitor : Component
 {
-    private Func<string> composeText = () => "";
+    private Func<string> composeText = null!;
 
     public required WorldLabel monitorText { get; init; }
     public required LocalizedString standbyString { get; init; }
@@ -23,7 +23,7 @@ public sealed class CounterMonitor : Component
     public void UpdateDisplay(CounterState state, decimal totalPrice, decimal customerMoney, decimal totalChangeGiven)
     {
         decimal changeDue = customerMoney - totalPrice;
-        composeText = () => state switch
+        Show(() => state switch
         {
             CounterState.Placing => placingString.Text,
             CounterState.Scanning => scanningString.Format(currencySymbol, $"{totalPrice:N2}"),
@@ -32,13 +32,22 @@ public sealed class CounterMonitor : Component
                 totalChangeGiven >= changeDue ? "green" : "red", $"{totalChangeGiven:N2}"),
             CounterState.CardPay => cardPayString.Format(currencySymbol, $"{totalPrice:N2}"),
             _ => standbyString.Text,
-        };
-        Redraw();
+        });
     }
+
+    public void ClearDisplay() => Show(() => "");
+
+    protected override void OnCreate() => ClearDisplay();
 
     protected override void OnEnable() => Localizer.LanguageChanged += Redraw;
 
     protected override void OnDisable() => Localizer.LanguageChanged -= Redraw;
+
+    private void Show(Func<string> compose)
+    {
+        composeText = compose;
+        Redraw();
+    }
 
     private void Redraw() => monitorText.Text = composeText();
 }

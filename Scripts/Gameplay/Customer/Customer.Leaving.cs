@@ -9,7 +9,7 @@ public sealed partial class Customer
     /// <summary>At closing time, someone with goods finishes and pays first. A walk-out leaves the goods behind in boxes.</summary>
     public void AskToLeave(bool isWalkout)
     {
-        if (!isWalkout && (Inventory.Count > 0 || checkoutCounter is not null || IsCaught)) return;
+        if (!isWalkout && (inventory.Count > 0 || checkoutCounter is not null || IsCaught)) return;
         if (isWalkout)
         {
             checkoutCounter?.LiningCustomers.Remove(this);
@@ -45,7 +45,7 @@ public sealed partial class Customer
     private void DropInventoryOnWalkout()
     {
         int index = 0;
-        foreach (var (product, count) in Inventory.CountBy(product => product))
+        foreach (var (product, count) in inventory.CountBy(product => product))
         {
             if (product.Box?.PrototypeNode.Get<Box>() is null)
             {
@@ -57,6 +57,6 @@ public sealed partial class Customer
             for (int left = count; left > 0; left -= perBox) Box.SpawnWith(product, Math.Min(perBox, left), Node.Position + GetDropOffset(index++));
         }
 
-        Inventory.Clear();
+        inventory.Clear();
     }
 }

@@ -11,12 +11,13 @@ public sealed partial class Customer
     private const float VarietyExpected = 0.45f, PoorVarietyWeight = 0.4f;
     private const float DominanceTolerated = 0.65f, DominanceWeight = 0.3f;
 
+    private float currentPatience;
     private float patienceEvaluationTimer;
     private float queueWaitTimer;
     private float complaintCooldownTimer;
     private bool hasWalkedOut;
 
-    public float Patience { get; private set; }
+    public float Patience => currentPatience;
     public float MaxPatience => trait.maxPatience;
 
     private bool HasStoppedCaring => hasWalkedOut || IsCaught;
@@ -26,7 +27,7 @@ public sealed partial class Customer
 
     private void InitializePatience()
     {
-        Patience = Math.Clamp(trait.maxPatience, 0, PatienceCap);
+        currentPatience = Math.Clamp(trait.maxPatience, 0, PatienceCap);
         patienceEvaluationTimer = queueWaitTimer = complaintCooldownTimer = 0;
     }
 
@@ -63,8 +64,8 @@ public sealed partial class Customer
     private void DecreasePatience(float amount)
     {
         if (amount <= 0 || HasStoppedCaring) return;
-        Patience = Math.Max(0, Patience - amount);
-        if (Patience <= 0) HandlePatienceExhausted();
+        currentPatience = Math.Max(0, currentPatience - amount);
+        if (currentPatience <= 0) HandlePatienceExhausted();
     }
 
     // Someone who just walked out keeps their last word.
@@ -78,7 +79,7 @@ public sealed partial class Customer
         if (trait.lostPatienceDialogue is null)
             Log.Warning($"[Customer] No trait or lostPatienceDialogue available for {Node.Name} when patience exhausted. trait=present");
         Say(trait.lostPatienceDialogue);
-        Log.Warning($"[Customer] Patience exhausted for {Node.Name}. currentPatience={Patience} "
+        Log.Warning($"[Customer] Patience exhausted for {Node.Name}. currentPatience={currentPatience} "
                     + $"checkoutCounter={checkoutCounter?.Node.Name ?? "null"} hasWalkedOut={hasWalkedOut}");
         try
         {

@@ -22,7 +22,7 @@ public sealed partial class Customer
             if (IsTemptedToSteal())
             {
                 yield return StealProduct();
-                if (Inventory.Count > 0)
+                if (inventory.Count > 0)
                 {
                     StartRoutine(Leave());
                     StartRoutine(CheckLeavingStoreAsThief());
@@ -35,7 +35,7 @@ public sealed partial class Customer
         while (Rng.Value < trait.continueShoppingChance);
 
         CloseUnit();
-        if (Inventory.Count == 0) Say(trait.notFoundDialogue);
+        if (inventory.Count == 0) Say(trait.notFoundDialogue);
         else yield return Checkout();
         yield return Leave();
     }
@@ -82,7 +82,7 @@ public sealed partial class Customer
     /// <summary>Takes one unit from a shelf that has one.</summary>
     private Routine TakeFrom(Shelf shelf)
     {
-        Inventory.Add(shelf.Product!);
+        inventory.Add(shelf.Product!);
         var model = pickedModel = shelf.TakeProductModel()!;
         if (!shelf.ShelvingUnit.IsOpen) shelf.ShelvingUnit.Open(forced: true, playSFX: false);
         isPicking = false;

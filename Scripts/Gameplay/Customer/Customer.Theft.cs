@@ -73,8 +73,8 @@ public sealed partial class Customer
 
         animator.SetBool("IsDucking", false);
         thief?.Node.Destroy();
-        DataManager.Instance.PlayerMoney += Inventory.Sum(product => product.Price);
-        Inventory.Clear();
+        DataManager.Instance.PlayerMoney += inventory.Sum(product => product.Price);
+        inventory.Clear();
         AudioManager.Instance.PlaySFX(AudioID.Kaching);
         yield return Leave();
     }

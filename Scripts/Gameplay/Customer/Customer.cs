@@ -8,6 +8,8 @@ public sealed partial class Customer : Walker
     private const float DialogSeconds = 5;
     private const float PollSeconds = 0.1f;
 
+    private readonly List<Product> inventory = [];
+
     /// <summary>They set off for the exit for good.</summary>
     public event Action? OnLeave;
 
@@ -18,7 +20,7 @@ public sealed partial class Customer : Walker
     public bool PrefersCash { get; private set; }
 
     /// <summary>The products carried, one entry for each unit.</summary>
-    public List<Product> Inventory { get; } = [];
+    public List<Product> Inventory => inventory;
 
     private static StoreManager Store => StoreManager.Instance;
 

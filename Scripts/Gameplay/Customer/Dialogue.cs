@@ -4,12 +4,14 @@ namespace Quorvane.Tallycart.Gameplay;
 public sealed class Dialogue
 {
     public string name { get; init; } = "";
-    public IReadOnlyList<LocalizedString> lines { get; init; } = [];
+    public IReadOnlyList<Line> lines { get; init; } = [];
 
     public LocalizedString? GetRandomLine()
     {
-        if (lines.Count > 0) return Rng.Pick(lines);
+        if (lines.Count > 0) return Rng.Pick(lines).LocalizedText;
         Log.Warning("Dialogue list is empty.");
         return null;
     }
+
+    public sealed record Line(LocalizedString LocalizedText);
 }

@@ -119,6 +119,12 @@ public sealed class EmployeeManager : Component
     private bool TrySpawnAtPoint(IReadOnlyList<Node> points, EmployeeData data, Template<Employee> template)
     {
         if (points.ElementAtOrDefault(data.PointIndex) is not { } point) return Notices.Refuse(noPointMessage, new { EmployeeType = data.Type.ToString() });
+        if (point.IsDestroyed)
+        {
+            Log.Error($"Spawn point for {data.Type} is null!");
+            return false;
+        }
+
         if (point.Children.Count > 0)
         {
             Log.Error($"{data.Type} spot at index {data.PointIndex} is already occupied.");

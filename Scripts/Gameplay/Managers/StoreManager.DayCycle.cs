@@ -87,7 +87,7 @@ public sealed partial class StoreManager
     {
         bool skipConfirmed = false;
         Action? closeUIFromLogic = null;
-        StoreEvents.RaiseSkipDialogRequested(() => skipConfirmed = true, close => closeUIFromLogic = close);
+        StoreEvents.RaiseSkipDialogRequested(() => skipConfirmed = true, hideMethod => closeUIFromLogic = hideMethod);
 
         yield return Wait.Until(() => skipConfirmed || IsOpenTime());
         closeUIFromLogic?.Invoke();

@@ -9,9 +9,11 @@ public sealed class CashRegister : CheckoutDevice
     public required Button clearButton { get; init; }
     public required Button confirmButton { get; init; }
 
+    private bool allowDrawing => IsInView;
+
     public void Draw(int amount)
     {
-        if (!allowInput) return;
+        if (!allowDrawing) return;
         CheckoutEvents.RaiseCashRegisterDraw(amount);
         Play(amount < SmallestBillCents ? AudioID.Coin : AudioID.Draw);
     }

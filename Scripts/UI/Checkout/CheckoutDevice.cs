@@ -7,8 +7,8 @@ public abstract class CheckoutDevice : ScreenComponent
 
     private float originalPosY;
 
-    /// <summary>True only while the device is fully in view.</summary>
-    protected bool allowInput { get; private set; }
+    /// <summary>False while it slides, either way.</summary>
+    protected bool IsInView { get; private set; }
 
     protected override void OnCreate() => originalPosY = Widget.AnchoredPosition.Y;
 
@@ -18,11 +18,11 @@ public abstract class CheckoutDevice : ScreenComponent
         else Close();
     }
 
-    protected virtual void Open() => SlideTo(0).OnComplete(() => allowInput = true);
+    protected virtual void Open() => SlideTo(0).OnComplete(() => IsInView = true);
 
     private void Close()
     {
-        allowInput = false;
+        IsInView = false;
         SlideTo(originalPosY);
     }
 

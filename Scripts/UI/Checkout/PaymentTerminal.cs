@@ -11,6 +11,8 @@ public sealed class PaymentTerminal : CheckoutDevice
     public required Label displayText { get; init; }
     public required Button confirmButton { get; init; }
 
+    private bool allowInput => IsInView;
+
     /// <summary>One key: digits, "." or "back".</summary>
     public void Append(string input)
     {

@@ -22,6 +22,8 @@ public sealed class BillUI : ScreenComponent
     public Bill Bill { get; private set; } = null!;
 
     private static int currentDay => Data.TotalDays;
+    private Label statusText => localizedStatus.Label;
+    private Label penaltyText => localizedPenalty.Label;
 
     public void Initialize(Bill bill)
     {
@@ -37,7 +39,7 @@ public sealed class BillUI : ScreenComponent
     {
         UpdateStatusLocalization();
         UpdatePenaltyLocalization();
-        localizedStatus.Label.Color = localizedPenalty.Label.Color = GetStatusColor();
+        statusText.Color = penaltyText.Color = GetStatusColor();
         payButton.Interactable = Bill.Status == BillStatus.Unpaid;
     }
 
@@ -73,7 +75,7 @@ public sealed class BillUI : ScreenComponent
 
     private void UpdatePenaltyLocalization()
     {
-        localizedPenalty.Node.Active = Bill.IsOverdue(currentDay) || Bill.IsInGracePeriod(currentDay);
+        penaltyText.Active = Bill.IsOverdue(currentDay) || Bill.IsInGracePeriod(currentDay);
         if (Bill.IsOverdue(currentDay)) Switch(localizedPenalty, "Bill_Penalty_Overdue", currencySymbol, Bill.LatePenalty, Bill.GetTotalAmountDue(currentDay));
         else Switch(localizedPenalty, "Bill_Penalty_Grace", currencySymbol, Bill.LatePenalty);
     }

@@ -1,0 +1,37 @@
+namespace Quorvane.Tallycart.Tests;
+
+public sealed class CustomerTests
+{
+    [Fact]
+    public void Customers_leave_dear_goods_and_give_up_on_an_unmanned_till()
+    {
+        using var game = TestGame.NewStoreFor(new { stealChance = 0 }).StockShelves();
+        foreach (var product in DataManager.Instance.ProductDB.Where(product => product.Section == DisplaySection.Shelf))
+            DataManager.Instance.AddCustomProductPrice(new CustomPrice { ProductId = product.ProductID, PriceInCents = 99_00 });
+        int units = game.CountUnits();
+        game.Player.TurnSign().Wait(400).TurnSign();
+        game.RunUntil(() => game.Customers.Count == 0, within: 300);
+
+        Assert.NotEmpty(game.Boxes);
+        Assert.DoesNotContain(game.Boxes, box => box.Product!.Section == DisplaySection.Shelf);
+        Assert.Equal((units, 14), (game.CountUnits(), StoreManager.Instance.TotalShelves));
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 2.5f)]
+    [InlineData(2, 2.6f)]
+    public void Patience_drains_faster_further_back_in_the_queue(int place, float lossPerSecond)
+    {
+        using var game = TestGame.NewStoreFor(new { stealChance = 0, continueShoppingChance = 0, queuePatienceLossRate = 2, storeConditionPatienceLossRate = 0 });
+        game.StockShelves().FrameTime = 1 / 100f;
+        for (int i = 0; i <= place; i++) StoreManager.Instance.customerPrefabs[0].Spawn(new Vector3(0, 0, 4));
+        game.RunUntil(() => game.Counter.LiningCustomers.Count > place);
+        game.Run(8);
+
+        var customer = game.Counter.LiningCustomers[place];
+        float before = customer.Patience;
+        game.Run(10);
+        Assert.Equal(lossPerSecond, (before - customer.Patience) / 10, tolerance: 0.06f);
+    }
+}

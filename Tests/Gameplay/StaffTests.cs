@@ -1,0 +1,109 @@
+namespace Quorvane.Tallycart.Tests;
+
+public sealed class StaffTests
+{
+    [Fact]
+    public void The_player_finishes_a_spot_that_a_dismissed_janitor_began()
+    {
+        using var game = TestGame.NewStore().Hire(EmployeeType.Janitor);
+        var spot = Resources.LoadAll<Template<Cleanable>>("Cleanables")[2].Spawn(new Vector3(0.6f, 0, 4));
+        game.RunUntil(() => spot.HasCleaner);
+        game.Run(0.5f);
+        EmployeeManager.Instance.FireEmployee(game.Data.HiredEmployees[0]);
+
+        game.Player.Clean(spot).Wait(1.2f);
+        Assert.Equal((true, 0, 60), (spot.IsDestroyed, StoreManager.Instance.Dirtiness, View.FieldOfView));
+    }
+
+    [Theory]
+    [InlineData("dismissed")]
+    [InlineData("relabelled")]
+    [InlineData("unlabelled")]
+    [InlineData("filled")]
+    [InlineData("packed")]
+    public void A_stocker_whose_task_falls_through_drops_the_box_and_frees_the_shelf(string how)
+    {
+        using var game = TestGame.NewStore().Expand(2).Hire(EmployeeType.Stocker);
+        var shelf = game.Shelves[2];
+        AddRacks(game)[0].RestoreBoxes(game.Product("Oat Rings"), [5]);
+        shelf.SetLabel(game.Product("Oat Rings"));
+        var box = game.Boxes.Single();
+        game.RunUntil(() => box.IsCarriedByEmployee);
+
+        if (how == "dismissed") EmployeeManager.Instance.FireEmployee(game.Data.HiredEmployees[0]);
+        else if (how == "packed") shelf.ShelvingUnit.Node.Destroy();
+        else if (how == "filled") shelf.RestoreProducts(game.Product("Berry Jam"), 1);
+        else shelf.SetLabel(how == "relabelled" ? game.Product("Berry Jam") : null);
+        game.Run(20);
+        Assert.Equal((true, 5, how == "filled" ? 1 : 0, false), (box.IsLoose, box.Quantity, shelf.Quantity, shelf.IsTargeted));
+        Assert.InRange(box.Node.Position.Y, -0.02f, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("the rack runs empty")]
+    [InlineData("the shelf holds something else")]
+    public void A_stocker_with_nothing_to_fetch_keeps_no_shelf_reserved(string why)
+    {
+        using var game = TestGame.NewStore().Expand(2).Hire(EmployeeType.Stocker);
+        var (shelf, rack) = (game.Shelves[2], AddRacks(game)[0]);
+        rack.RestoreBoxes(game.Product("Oat Rings"), [5]);
+        shelf.SetLabel(game.Product("Oat Rings"));
+        if (why == "the rack runs empty")
+        {
+            game.RunUntil(() => shelf.IsTargeted);
+            rack.RetrieveBox()!.Node.Destroy();
+        }
+        else shelf.RestoreProducts(game.Product("Berry Jam"), 1);
+
+        game.Run(20);
+        Assert.False(shelf.IsTargeted);
+        Assert.All(game.Boxes, box => Assert.True(box.IsStored));
+    }
+
+    [Fact]
+    public void A_dismissed_sorter_frees_the_rack_and_leaves_the_box_in_the_players_hands()
+    {
+        using var game = TestGame.NewStore().Expand(2);
+        var (racks, box) = (AddRacks(game), game.Deliver("Oat Rings"));
+        game.Player.Approach(box);
+        game.Hire(EmployeeType.Sorter).RunUntil(() => racks.Exists(rack => rack.IsTargeted));
+        game.Player.Use();
+
+        EmployeeManager.Instance.FireEmployee(game.Data.HiredEmployees[0]);
+        game.Run(1);
+        Assert.Same(box, game.Player.HeldBox);
+        Assert.DoesNotContain(racks, rack => rack.IsTargeted);
+    }
+
+    [Theory]
+    [InlineData(EmployeeType.Sorter, 1, 0)]
+    [InlineData(EmployeeType.Janitor, 0, 1)]
+    public void A_box_that_changed_since_it_was_chosen_is_left_lying(EmployeeType type, int unitsBefore, int unitsAfter)
+    {
+        using var game = TestGame.NewStore().Expand(2);
+        AddRacks(game);
+        var (box, shelf) = (game.Deliver("Oat Rings", unitsBefore), game.Shelves[2]);
+        game.Hire(type).Run(1);
+
+        shelf.SetLabel(game.Product("Oat Rings"));
+        if (unitsAfter == 0) box.Stock(shelf);
+        else box.RestoreProducts(game.Product("Oat Rings"), unitsAfter);
+        game.Watch = () => Assert.True(box.IsLoose);
+        game.Run(30);
+    }
+
+    [Fact]
+    public void The_player_cannot_take_a_box_that_an_employee_is_lifting()
+    {
+        using var game = TestGame.NewStore();
+        var box = game.Deliver("Oat Rings", quantity: 0);
+        game.Player.Approach(box);
+        game.Hire(EmployeeType.Janitor).RunUntil(() => box.IsCarriedByEmployee);
+
+        game.Player.Use();
+        Assert.Equal(PlayerState.Free, game.Player.State);
+        game.RunUntil(() => box.IsDestroyed);
+    }
+
+    private static List<Rack> AddRacks(TestGame game) => game.Furnish<StorageRack>("Storage Rack", -11.4f, 6.6f, 90).Racks;
+}
