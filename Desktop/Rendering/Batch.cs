@@ -8,14 +8,13 @@ internal sealed class Batch(Batch.Identity key)
     /// <summary>What looks smaller than this, as radius over distance, is about a pixel and is not drawn.</summary>
     private const float SmallestSeen = 0.0025f;
 
-    /// <summary>Arms and tools reach past a rig's resting bounds.</summary>
-    private const float RigRadius = 2;
-
     private const float SmallestSunCaster = 0.9f;
     private const int GlassOrder = 10_000;
 
     private readonly List<Instance> instances = [];
     private readonly List<Placement> placements = [];
+
+    private Shape Shape => field ??= Shape.Of(Mesh);
 
     public Identity Key => key;
     public Mesh Mesh => key.Mesh;
@@ -23,7 +22,7 @@ internal sealed class Batch(Batch.Identity key)
     public bool IsEmpty => instances.Count == 0;
     public bool CastsSunShadow => key.CastsShadow && key.Rig is null && Material.Blend == Blend.Opaque && Mesh.Bounds.Extents.Length() > SmallestSunCaster;
 
-    /// <summary>What the last <see cref="Cull"/> kept.</summary>
+    /// <summary>What the last <see cref="Cull"/> and <see cref="DropHidden"/> kept.</summary>
     public List<Instance> Visible { get; } = [];
 
     /// <summary>Opaque things go from near to far, so that hidden pixels are not shaded; blended ones by their order, and glass last.</summary>
@@ -48,7 +47,7 @@ internal sealed class Batch(Batch.Identity key)
         float nearest = float.MaxValue;
         foreach (var instance in instances)
         {
-            var bounds = key.Rig is null ? instance.Bounds : instance.Bounds with { Size = new Vector3(2 * RigRadius) };
+            var bounds = key.Rig is null ? instance.Bounds : instance.Bounds = Shape.Posed(key.Rig);
             float distance = Vector3.Distance(bounds.Center, frustum.Eye);
             if (bounds.Extents.Length() < distance * SmallestSeen || !frustum.Sees(bounds)) continue;
             Visible.Add(instance);
@@ -57,6 +56,27 @@ internal sealed class Batch(Batch.Identity key)
 
         bool isGlass = Material is { Texture: null, IsUnlit: false };
         SortKey = (key.IsOverlay, Material.Blend, Material.Blend == Blend.Opaque ? nearest : isGlass ? GlassOrder : key.SortingOrder);
+    }
+
+    public void Occlude(Occlusion occlusion)
+    {
+        if (Material.Blend != Blend.Opaque || key.Rig is not null || key.IsOverlay || Shape.LargeFaces.Length == 0) return;
+        foreach (var instance in Visible)
+        {
+            if (!occlusion.Hides(instance.Bounds)) occlusion.Draw(Shape.LargeFaces, instance.World);
+        }
+    }
+
+    public void DropHidden(Occlusion occlusion)
+    {
+        if (key.IsOverlay) return;
+        int kept = 0;
+        for (int i = 0; i < Visible.Count; i++)
+        {
+            if (!occlusion.Hides(Visible[i].Bounds)) Visible[kept++] = Visible[i];
+        }
+
+        CollectionsMarshal.SetCount(Visible, kept);
     }
 
     public ReadOnlySpan<Placement> Placements(bool onlyVisible)

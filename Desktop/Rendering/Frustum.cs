@@ -3,8 +3,8 @@ namespace Quorvane.Tallycart.Desktop;
 /// <summary>What the view sees. The world is left-handed; this is where it meets OpenGL's clip space.</summary>
 internal sealed class Frustum
 {
+    public const float Far = 220;
     private const float Near = 0.08f;
-    private const float Far = 220;
 
     /// <summary>System.Numerics projects depth from 0 to 1, and OpenGL wants it from -1 to 1.</summary>
     public static readonly Matrix4x4 ToOpenGLDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);

@@ -17,8 +17,8 @@ public sealed partial class Renderer : IDisposable
     private readonly ShadowMap shadowMap;
     private readonly ScreenOverlay overlay;
     private readonly MergedMesh texts;
-    private readonly ShaderProgram sky;
-    private readonly uint noVertices;
+    private readonly Occlusion occlusion;
+    private readonly Sky sky;
     private Daylight daylight;
     private int frame;
 
@@ -27,7 +27,7 @@ public sealed partial class Renderer : IDisposable
         this.gl = gl;
         (cache, overlay, texts) = (new GpuCache(gl), new ScreenOverlay(gl), new MergedMesh(gl));
         (lightMap, shadowMap) = (new LightMap(gl, TextureUnit.Texture0 + LightMapUnit), new ShadowMap(gl, TextureUnit.Texture0 + ShadowMapUnit));
-        (sky, noVertices) = (new ShaderProgram(gl, "sky"), gl.GenVertexArray());
+        (occlusion, sky) = (new Occlusion(frustum), new Sky(gl));
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -90,7 +90,16 @@ public sealed partial class Renderer : IDisposable
         gl.Enable(EnableCap.DepthTest);
         SetBlend(Blend.Opaque);
         shadowMap.Refresh(daylight, batches, cache);
+        FindVisible();
 
+        // The colour shows only through a slit too thin for the occlusion to notice.
+        gl.Viewport(0, 0, (uint)View.Size.X, (uint)View.Size.Y);
+        gl.ClearColor(daylight.Horizon.X, daylight.Horizon.Y, daylight.Horizon.Z, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private void FindVisible()
+    {
         frustum.FollowView();
         visible.Clear();
         foreach (var batch in batches.All)
@@ -100,8 +109,10 @@ public sealed partial class Renderer : IDisposable
         }
 
         visible.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
-        gl.Viewport(0, 0, (uint)View.Size.X, (uint)View.Size.Y);
-        ClearDepth();
+        occlusion.Clear();
+        foreach (var batch in visible) batch.Occlude(occlusion);
+        foreach (var batch in visible) batch.DropHidden(occlusion);
+        visible.RemoveAll(static batch => batch.Visible.Count == 0);
     }
 
     private void ClearDepth()
@@ -112,19 +123,8 @@ public sealed partial class Renderer : IDisposable
 
     private void DrawSky()
     {
-        float halfHeight = MathF.Tan(View.FieldOfView * Maths.DegreesToRadians / 2);
         SetBlend(Blend.Opaque);
-        sky.Use();
-        sky.Set("forward", View.Forward);
-        sky.Set("right", View.Rotation.Rotate(Vector3.UnitX) * halfHeight * View.Size.X / View.Size.Y);
-        sky.Set("up", View.Rotation.Rotate(Vector3.UnitY) * halfHeight);
-        sky.Set("zenith", daylight.Zenith);
-        sky.Set("horizon", daylight.Horizon);
-        sky.Set("sunLight", daylight.SunLight);
-        sky.Set("toSun", daylight.ToSun);
-        sky.Set("night", daylight.Night);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        sky.Draw(daylight, occlusion);
         DrawCalls++;
     }
 }

@@ -11,23 +11,17 @@ internal sealed unsafe class ScreenOverlay : IDisposable
 
     private readonly GL gl;
     private readonly ShaderProgram program;
-    private readonly uint texture, vertexArray, vertexBuffer;
-    private readonly List<Vector2> corners = [];
+    private readonly uint texture;
+    private readonly Tiles tiles;
     private readonly Action<SKRectI> upload;
     private SKBitmap bitmap = new();
     private SKCanvas? canvas;
-    private bool[,] isTileUsed = new bool[0, 0];
-    private bool haveTilesChanged;
 
     public ScreenOverlay(GL gl)
     {
         (this.gl, upload) = (gl, Upload);
         program = new ShaderProgram(gl, "overlay");
-        (texture, vertexArray, vertexBuffer) = (GpuCache.NewTexture(gl, GLEnum.Nearest, GLEnum.Nearest), gl.GenVertexArray(), gl.GenBuffer());
-        gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.EnableVertexAttribArray(0);
-        gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, 0, null);
+        (texture, tiles) = (GpuCache.NewTexture(gl, GLEnum.Nearest, GLEnum.Nearest), new Tiles(gl));
     }
 
     public void Draw()
@@ -35,12 +29,11 @@ internal sealed unsafe class ScreenOverlay : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, texture);
         if (new Vector2(bitmap.Width, bitmap.Height) != View.Size) Resize((int)View.Size.X, (int)View.Size.Y);
         Screen.Paint(canvas!, upload);
-        if (haveTilesChanged) CollectTiles();
 
         program.Use();
         program.Set("toClipSpace", new Vector4(2 / View.Size.X, -2 / View.Size.Y, -1, 1));
-        gl.BindVertexArray(vertexArray);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
+        program.Set("tileSize", (float)Tile);
+        tiles.Draw();
     }
 
     public void Dispose()
@@ -55,7 +48,7 @@ internal sealed unsafe class ScreenOverlay : IDisposable
         bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Transparent);
         canvas = new SKCanvas(bitmap);
-        (isTileUsed, haveTilesChanged) = (new bool[(height + Tile - 1) / Tile, (width + Tile - 1) / Tile], true);
+        tiles.Reset((width + Tile - 1) / Tile, (height + Tile - 1) / Tile);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
     }
 
@@ -75,29 +68,8 @@ internal sealed unsafe class ScreenOverlay : IDisposable
                 bool isUsed = false;
                 for (int y = row * Tile; y < Math.Min(height, (row + 1) * Tile) && !isUsed; y++)
                     isUsed = pixels.Slice(y * width + column * Tile, Math.Min(Tile, width - column * Tile)).ContainsAnyExcept(0u);
-                haveTilesChanged |= isUsed != isTileUsed[row, column];
-                isTileUsed[row, column] = isUsed;
+                tiles.Set(column, row, isUsed);
             }
         }
-    }
-
-    private void CollectTiles()
-    {
-        corners.Clear();
-        for (int row = 0; row < isTileUsed.GetLength(0); row++)
-        {
-            for (int column = 0; column < isTileUsed.GetLength(1); column++)
-            {
-                int first = column;
-                while (column < isTileUsed.GetLength(1) && isTileUsed[row, column]) column++;
-                if (column == first) continue;
-                var (left, top, right, bottom) = (first * Tile, row * Tile, column * Tile, (row + 1) * Tile);
-                corners.AddRange(new(left, top), new(right, top), new(right, bottom), new(left, top), new(right, bottom), new(left, bottom));
-            }
-        }
-
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<Vector2>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.DynamicDraw);
-        haveTilesChanged = false;
     }
 }

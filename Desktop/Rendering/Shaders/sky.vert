@@ -1,4 +1,6 @@
-// One triangle that covers the window, at the far plane.
+layout(location = 0) in vec2 tile;
+
+uniform vec4 toClipSpace;
 uniform vec3 forward;
 uniform vec3 right;
 uniform vec3 up;
@@ -7,7 +9,7 @@ out vec3 ray;
 
 void main()
 {
-    vec2 corner = vec2(gl_VertexID == 2 ? 3.0 : -1.0, gl_VertexID == 1 ? 3.0 : -1.0);
+    vec2 corner = tile * toClipSpace.xy + toClipSpace.zw;
     ray = forward + right * corner.x + up * corner.y;
     gl_Position = vec4(corner, 1.0, 1.0);
 }
