@@ -6,6 +6,8 @@ namespace Quorvane.Tallycart.Desktop;
 /// <summary>Feeds the game its events and time, and shows each frame, until something asks it to quit.</summary>
 public sealed class GameLoop(Game game, GameWindow window)
 {
+    public const string FirstFrameMessage = "The game is on the screen.";
+
     /// <summary>Not every driver honours vertical sync, and none does for a hidden window.</summary>
     private const int FastestFrameRate = 240;
 
@@ -25,6 +27,7 @@ public sealed class GameLoop(Game game, GameWindow window)
             game.Tick((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
             if (!window.IsMinimized) window.Show();
+            if (Time.Frame == 1) Log.Info(FirstFrameMessage);
 
             int rate = window.IsMinimized ? MinimizedFrameRate : Game.TargetFrameRate ?? FastestFrameRate;
             var spare = TimeSpan.FromSeconds(1.0 / rate) - Stopwatch.GetElapsedTime(now);

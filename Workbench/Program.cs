@@ -10,7 +10,12 @@ switch (args)
     case ["balance", .. var options]:
         BalanceSheet.Print(options);
         return 0;
+    case ["bench"]:
+        return Benchmark.Run();
+    case [Benchmark.WindowCommand, var save]:
+        WindowBench.Run(save);
+        return 0;
     default:
-        Console.Error.WriteLine("usage: Workbench shots FOLDER [SUBJECT] [WIDTHxHEIGHT] | first-day FOLDER | balance [DAYS] [SEEDS] [MARKUP]");
+        Console.Error.WriteLine("usage: Workbench shots FOLDER [SUBJECT] [WIDTHxHEIGHT] | first-day FOLDER | balance [DAYS] [SEEDS] [MARKUP] | bench");
         return 2;
 }

@@ -23,7 +23,7 @@ internal sealed unsafe class GpuCache(GL gl)
         return handle;
     }
 
-    public GpuMesh this[Mesh mesh] => meshes.TryGetValue(mesh, out var uploaded) ? uploaded : meshes[mesh] = Upload(mesh);
+    public GpuMesh this[Mesh mesh] => meshes.TryGetValue(mesh, out var uploaded) ? uploaded : meshes[mesh] = Upload(Shape.Of(mesh).Welded);
 
     public void Bind(Texture texture) =>
         gl.BindTexture(TextureTarget.Texture2D, textures.TryGetValue(texture, out uint handle) ? handle : textures[texture] = Upload(texture));
@@ -49,13 +49,7 @@ internal sealed unsafe class GpuCache(GL gl)
         inUse.Clear();
     }
 
-    // Models are built face by face. Sharing the corners that are alike saves shading a third of them.
-    private GpuMesh Upload(Mesh mesh)
-    {
-        var shared = new OrderedDictionary<Vertex, int>(mesh.Vertices.Length);
-        int[] indices = Array.ConvertAll(mesh.Indices, index => shared.TryAdd(mesh.Vertices[index], 0, out int place) ? shared.Count - 1 : place);
-        return new GpuMesh(gl).Upload([.. shared.Keys], indices);
-    }
+    private GpuMesh Upload(Mesh mesh) => new GpuMesh(gl).Upload(mesh.Vertices, mesh.Indices);
 
     private uint Upload(Texture texture)
     {

@@ -13,10 +13,11 @@ internal sealed class MergedMesh(GL gl)
 
     public void AddVisible(Batch batch)
     {
+        var mesh = batch.Material.IsDistanceField ? batch.Mesh : Shape.Of(batch.Mesh).Welded;
         foreach (var instance in batch.Visible)
         {
-            foreach (int index in batch.Mesh.Indices) indices.Add(vertices.Count + index);
-            foreach (var vertex in batch.Mesh.Vertices)
+            foreach (int index in mesh.Indices) indices.Add(vertices.Count + index);
+            foreach (var vertex in mesh.Vertices)
             {
                 var world = batch.Key.Rig?[vertex.Joint].WorldMatrix ?? instance.World;
                 vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, world), Normal = Vector3.TransformNormal(vertex.Normal, world) });

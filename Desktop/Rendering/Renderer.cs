@@ -33,7 +33,7 @@ public sealed partial class Renderer : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    /// <summary>The calls that the last frame's 3D view took.</summary>
+    /// <summary>The calls that the last frame took, the sun's shadows and the widgets included.</summary>
     public int DrawCalls { get; private set; }
 
     /// <summary>The meshes and textures on the graphics card.</summary>
@@ -52,23 +52,27 @@ public sealed partial class Renderer : IDisposable
         SetBlend(Blend.Transparent);
         gl.Disable(EnableCap.DepthTest);
         overlay.Draw();
+        DrawCalls++;
         if (++frame % FramesBetweenSweeps == 0) cache.KeepOnly(batches.All);
     }
 
-    /// <summary>For benchmarks: a way to draw what is now in view as one static mesh, with the same shader and nothing else.</summary>
-    public Action FreezeView()
+    /// <summary>Waits until all that was drawn so far is complete.</summary>
+    public void Finish() => gl.Finish();
+
+    /// <summary>The triangles of the last frame, to be drawn with the shader of printed things and nothing else.</summary>
+    public FrozenView FreezeView()
     {
         var merged = new MergedMesh(gl);
         visible.ForEach(merged.AddVisible);
-        var mesh = merged.Flush();
         var material = visible.First(batch => batch.Material is { Blend: Blend.Opaque, Texture: not null }).Material;
-        return () =>
+        return new FrozenView(merged.Flush(), mesh =>
         {
             gl.Enable(EnableCap.DepthTest);
             ClearDepth();
             Use(material, rig: null);
             mesh.Draw([Placement.Identity]);
-        };
+            Finish();
+        });
     }
 
     /// <summary>The picture that was just drawn, before it is presented.</summary>
@@ -89,7 +93,7 @@ public sealed partial class Renderer : IDisposable
         lightMap.Refresh();
         gl.Enable(EnableCap.DepthTest);
         SetBlend(Blend.Opaque);
-        shadowMap.Refresh(daylight, batches, cache);
+        DrawCalls += shadowMap.Refresh(daylight, batches, cache);
         FindVisible();
 
         // The colour shows only through a slit too thin for the occlusion to notice.

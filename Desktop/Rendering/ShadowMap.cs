@@ -37,11 +37,12 @@ internal sealed unsafe class ShadowMap
 
     public Matrix4x4 WorldToTexture { get; private set; }
 
-    public void Refresh(Daylight daylight, Batches batches, GpuCache cache)
+    /// <returns>The draw calls that it took.</returns>
+    public int Refresh(Daylight daylight, Batches batches, GpuCache cache)
     {
         bool hasSunMoved = Vector3.Distance(daylight.ToSun, drawnForSun) > LeastSunMove;
         bool isRested = Math.Abs(Time.UnscaledNow - drawnAt) > LeastSecondsBetween;
-        if (daylight.SunLight == Vector3.Zero || !(hasSunMoved || batches.HaveCastersChanged && isRested)) return;
+        if (daylight.SunLight == Vector3.Zero || !(hasSunMoved || batches.HaveCastersChanged && isRested)) return 0;
         (drawnForSun, drawnAt, batches.HaveCastersChanged) = (daylight.ToSun, Time.UnscaledNow, false);
 
         var view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -daylight.ToSun, Vector3.UnitZ);
@@ -57,12 +58,16 @@ internal sealed unsafe class ShadowMap
         gl.Disable(EnableCap.CullFace);
         program.Use();
         program.Set("viewProjection", viewProjection);
+        int calls = 0;
         foreach (var batch in batches.All)
         {
-            if (batch.CastsSunShadow) cache[batch.Mesh].Draw(batch.Placements(onlyVisible: false));
+            if (!batch.CastsSunShadow) continue;
+            cache[batch.Mesh].Draw(batch.Placements(onlyVisible: false));
+            calls++;
         }
 
         gl.Enable(EnableCap.CullFace);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return calls;
     }
 }

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Quorvane.Tallycart.Desktop;
 
-/// <summary>What culling needs to know of a mesh, worked out once.</summary>
+/// <summary>What the renderer needs to know of a mesh, worked out once.</summary>
 internal sealed class Shape(Mesh mesh)
 {
     /// <summary>In square metres. The rail along a wall must count, or all behind the wall would show through its place.</summary>
@@ -18,6 +18,9 @@ internal sealed class Shape(Mesh mesh)
             .SelectMany(face => face),
     ];
 
+    /// <summary>Models are built face by face. Sharing the corners that are alike saves shading a third of them.</summary>
+    public Mesh Welded => field ??= Weld();
+
     private (int Joint, Bounds Bounds)[] Limbs => field ??=
         [.. mesh.Vertices.GroupBy(vertex => vertex.Joint).Select(limb => (limb.Key, new Mesh([.. limb], []).Bounds))];
 
@@ -29,5 +32,12 @@ internal sealed class Shape(Mesh mesh)
         var bounds = new Bounds(rig[0].Position, default);
         foreach (var (joint, limb) in Limbs) bounds = bounds.Including(limb.Transformed(rig[joint].WorldMatrix));
         return bounds;
+    }
+
+    private Mesh Weld()
+    {
+        var shared = new OrderedDictionary<Vertex, int>(mesh.Vertices.Length);
+        int[] indices = Array.ConvertAll(mesh.Indices, index => shared.TryAdd(mesh.Vertices[index], 0, out int place) ? shared.Count - 1 : place);
+        return new Mesh([.. shared.Keys], indices);
     }
 }

@@ -114,7 +114,8 @@ public sealed partial class Box : ProductContainer, IBox, IThrowable
     {
         base.OnCreate();
         handling = new BoxHandling(this);
-        lids = new Lids(this, lidFront, lidBack, lidLeft, lidRight);
+        lids = new Lids(this, lidFront, lidBack, lidLeft, lidRight, showContents: isAjar => ShowUnits(isAjar || IsOpen));
+        ShowUnits(false);
     }
 
     protected override void OnStart()

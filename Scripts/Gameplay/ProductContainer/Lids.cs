@@ -1,7 +1,8 @@
 namespace Quorvane.Tallycart.Gameplay;
 
 /// <summary>A box's four flaps. Front and back lie on top, so they open first and close last.</summary>
-internal sealed class Lids(Component box, Node front, Node back, Node left, Node right)
+/// <param name="showContents">Is told when the flaps start to open, and once they are shut.</param>
+internal sealed class Lids(Component box, Node front, Node back, Node left, Node right, Action<bool>? showContents = null)
 {
     private const float ClosedAngle = -90;
     private const float OpenAngle = 160;
@@ -10,12 +11,17 @@ internal sealed class Lids(Component box, Node front, Node back, Node left, Node
     private readonly Flap[] outer = [new(front, Vector3.UnitX), new(back, -Vector3.UnitX)];
     private readonly Flap[] inner = [new(left, -Vector3.UnitZ), new(right, Vector3.UnitZ)];
 
-    public Tween Open(bool playSFX) => Swing(outer, inner, ClosedAngle, OpenAngle, playSFX);
+    public Tween Open(bool playSFX)
+    {
+        showContents?.Invoke(true);
+        return Swing(outer, inner, ClosedAngle, OpenAngle, playSFX);
+    }
 
-    public Tween Close(bool playSFX) => Swing(inner, outer, OpenAngle, ClosedAngle, playSFX);
+    public Tween Close(bool playSFX) => Swing(inner, outer, OpenAngle, ClosedAngle, playSFX).Call(() => showContents?.Invoke(false));
 
     public void SetOpen()
     {
+        showContents?.Invoke(true);
         SetAngle(outer, OpenAngle);
         SetAngle(inner, OpenAngle);
     }

@@ -5,6 +5,7 @@ public abstract class ProductContainer : Interactable
 {
     private readonly List<Vector3> productPositions = [];
     private readonly List<Node> productModels = [];
+    private bool areUnitsShown = true;
 
     public Product? Product { get; private set; }
     public virtual Vector3 Size => m_boxCollider.Size;
@@ -38,7 +39,15 @@ public abstract class ProductContainer : Interactable
         Initialize(product);
         if (quantity > Capacity) DataManager.Instance.ReportDropped($"{quantity} of {product.Name} where {Capacity} fit");
         foreach (var slot in productPositions.Take(quantity)) productModels.Add(product.Model!.SpawnNode(slot, parent: Node));
+        ShowUnits(areUnitsShown);
         if (Quantity == 0) Product = null;
+    }
+
+    /// <summary>Units that nobody can see need not be drawn.</summary>
+    protected void ShowUnits(bool shown)
+    {
+        areUnitsShown = shown;
+        foreach (var model in productModels) model.Active = shown;
     }
 
     /// <summary>The counts that the product fixes for this kind of container, if it does.</summary>
@@ -54,6 +63,7 @@ public abstract class ProductContainer : Interactable
     protected Node RemoveModel()
     {
         var model = productModels[^1];
+        model.Active = true;
         productModels.RemoveAt(Quantity - 1);
         if (Quantity == 0) Product = null;
         return model;

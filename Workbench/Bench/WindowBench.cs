@@ -1,0 +1,96 @@
+namespace Quorvane.Tallycart.Workbench;
+
+/// <summary>The game in a real window, through the player's eyes and with the HUD.</summary>
+internal sealed class WindowBench
+{
+    private const int FramesToWarmUp = 30, FramesMeasured = 600;
+    private const int Rounds = 10, PairsPerRound = 15;
+
+    private readonly GameWindow window;
+    private readonly EventPump events;
+
+    private WindowBench(GameWindow window) => (this.window, events) = (window, new EventPump(window, () => { }));
+
+    public static void Run(string fullStoreSave)
+    {
+        using var window = new GameWindow();
+        var bench = new WindowBench(window);
+        using (var game = RushHour.Menu())
+        {
+            bench.Load(game, fullStoreSave);
+            RushHour.AwaitCrowd(game);
+            game.Player.WalkTo(FullStore.Viewpoint.Flatten()).LookAt(FullStore.Subject);
+            bench.PlayFullStore(game);
+            bench.CompareWithFloor(game);
+            RushHour.Check(game);
+        }
+
+        using var newStore = TestGame.NewStore();
+        newStore.FrameTime = 1 / 60f;
+        bench.WarmUp(newStore);
+        Benchmark.Report("fps_new_store", 1000 / new Timings().Measure(() => bench.Frame(newStore), FramesMeasured).Mean);
+    }
+
+    /// <summary>All the work from the click to the store's first frame. The fade between them is only waiting, and is not played out.</summary>
+    private void Load(TestGame game, string save)
+    {
+        Directory.CreateDirectory(game.Options.DataFolder);
+        File.Copy(save, game.SavePath);
+        game.Restart().Screen.Click("Menu_Play");
+        WarmUp(game);
+        Benchmark.Report("load_ms", new Timings().Measure(() =>
+        {
+            game.Screen.Click("Slots_Load");
+            game.RunUntil(() => game.IsInStore);
+            Frame(game);
+        }).Median);
+    }
+
+    private void PlayFullStore(TestGame game)
+    {
+        WarmUp(game);
+        var (frames, mostCalls) = (new Timings(), 0);
+        frames.Measure(() =>
+        {
+            Frame(game);
+            mostCalls = Math.Max(mostCalls, window.Renderer.DrawCalls);
+        }, FramesMeasured);
+
+        Benchmark.Report("fps_full_store", 1000 / frames.Mean);
+        Benchmark.Report("draw_calls", mostCalls);
+        Benchmark.Report("alloc_bytes_per_frame", frames.BytesAllocated);
+        Benchmark.Report("memory_mb", Environment.WorkingSet / 1e6);
+    }
+
+    // The two sides alternate, so that whatever else the machine does slows both alike. People move, so the floor is frozen anew each round.
+    private void CompareWithFloor(TestGame game)
+    {
+        var (frames, floors) = (new Timings(), new Timings());
+        for (int round = 0; round < Rounds; round++)
+        {
+            using var floor = window.Renderer.FreezeView();
+            floor.Draw();
+            for (int pair = 0; pair < PairsPerRound; pair++)
+            {
+                floors.Measure(floor.Draw);
+                frames.Measure(() => Frame(game));
+            }
+        }
+
+        Benchmark.Report("frame_over_floor", frames.Median / floors.Median);
+    }
+
+    private void WarmUp(TestGame game)
+    {
+        Game.VSync = false;
+        for (int i = 0; i < FramesToWarmUp; i++) Frame(game);
+    }
+
+    private void Frame(TestGame game)
+    {
+        events.Pump();
+        game.Step();
+        window.Show();
+        window.Renderer.Finish();
+    }
+}
