@@ -8,7 +8,8 @@ internal static class FullStore
     /// <summary>With some to spare, since customers buy and janitors tidy up.</summary>
     public const int Units = 5400, Boxes = 106;
 
-    public static readonly Vector3 Viewpoint = new(7.6f, 1.62f, 3.2f), Subject = new(2, 1, 14);
+    /// <summary>Of all places and headings on the sales floor, this one has the most goods in sight.</summary>
+    public static readonly Vector3 Viewpoint = new(10.5f, 1.62f, 0.6f), Subject = new(2.8f, 0.6f, 9.8f);
 
     private static readonly string[] Kinds = ["Steel Shelves", "Oak Shelves", "Steel Shelves", "Fridge", "Oak Shelves", "Steel Shelves", "Oak Shelves"];
 

@@ -74,6 +74,20 @@ public sealed partial class MeshBuilder
 
     public Mesh Build() => new([.. vertices], [.. indices]);
 
+    /// <summary>Builds into the arrays of a mesh that will not be shown again, where they fit, and starts afresh.</summary>
+    internal Mesh Flush(Mesh? spent)
+    {
+        return new Mesh(MoveInto(spent?.Vertices, vertices), MoveInto(spent?.Indices, indices));
+
+        static T[] MoveInto<T>(T[]? array, List<T> items)
+        {
+            if (array?.Length != items.Count) array = new T[items.Count];
+            items.CopyTo(array);
+            items.Clear();
+            return array;
+        }
+    }
+
     private int Place(Vertex vertex)
     {
         vertex.Position = Vector3.Transform(vertex.Position, space);

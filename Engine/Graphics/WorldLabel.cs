@@ -8,6 +8,9 @@ public sealed class WorldLabel(TextStyle style, Vector2 box) : Component
 {
     private static readonly List<WorldLabel> stale = [];
 
+    // Price tags change several times a second in a busy store, so they leave as little garbage as they can.
+    private static readonly MeshBuilder builder = new();
+
     private MeshRenderer? renderer;
 
     /// <summary>Carries the size of the text as it is now shown; zero for none.</summary>
@@ -46,7 +49,6 @@ public sealed class WorldLabel(TextStyle style, Vector2 box) : Component
         var layout = new TextLayout(Text, style with { Weight = GlyphAtlas.Weight }, box.X);
         float scale = Math.Min(1, Math.Min(box.X / layout.Size.X, box.Y / layout.Size.Y));
         float width = box.X / scale;
-        var builder = new MeshBuilder();
         foreach (var (character, origin, _) in layout.Place(width))
         {
             if (char.IsWhiteSpace(character.Char)) continue;
@@ -57,8 +59,9 @@ public sealed class WorldLabel(TextStyle style, Vector2 box) : Component
                 .Panel(new Vector3(center.X, -center.Y, 0) * scale, -Vector3.UnitZ, size * scale, GlyphAtlas.CellOf(character.Char, cut));
         }
 
-        if (renderer is null) renderer = Node.Add(new MeshRenderer(builder.Build(), GlyphAtlas.Material) { CastsShadow = false, SortingOrder = 1 });
-        else renderer.Mesh = builder.Build();
+        var mesh = builder.Flush(spent: renderer?.Mesh);
+        if (renderer is null) renderer = Node.Add(new MeshRenderer(mesh, GlyphAtlas.Material) { CastsShadow = false, SortingOrder = 1 });
+        else renderer.Mesh = mesh;
         renderer.Enabled = Text != "";
         Redrawn?.Invoke(layout.Size * scale);
     }
