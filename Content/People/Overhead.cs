@@ -6,10 +6,14 @@ internal static class Overhead
     private const float Tail = 0.06f, Padding = 0.04f, Corner = 0.05f, Outline = 0.006f;
     private const float IconSize = 0.36f;
 
+    /// <summary>Bubbles come in steps of size, so that a few meshes serve for all that is ever said.</summary>
+    private const float SizeStep = 0.02f;
+
     private static readonly TextStyle Speech = new(0.075f, FontWeight.Bold, TextAlign.Center) { Wraps = true, LineSpacing = 1.15f };
     private static readonly Vector2 LargestText = new(0.85f, 0.3f);
     private static readonly Material Unlit = new() { IsUnlit = true };
     private static readonly Texture ThiefIcon = new(128, 128, PaintBandit);
+    private static readonly Dictionary<Vector2, Mesh> bubbles = [];
 
     public static OverheadUI Add(Node person, float height)
     {
@@ -29,7 +33,13 @@ internal static class Overhead
         return person.Add(overhead).Add(new OverheadUI { dialogText = label, thiefIcon = icon });
     }
 
-    private static Mesh Bubble(Vector2 size) => new MeshBuilder()
+    private static Mesh Bubble(Vector2 fits)
+    {
+        var size = Vector2.Round(fits / SizeStep) * SizeStep;
+        return bubbles.TryGetValue(size, out var mesh) ? mesh : bubbles[size] = BuildBubble(size);
+    }
+
+    private static Mesh BuildBubble(Vector2 size) => new MeshBuilder()
         .Paint(Palette.Slate).At(Vector3.UnitZ * 0.012f, border => AddBalloon(border, size, grownBy: Outline))
         .Paint(Palette.Paper).At(Vector3.UnitZ * 0.006f, paper => AddBalloon(paper, size, grownBy: 0)).Build();
 

@@ -8,16 +8,27 @@ internal sealed class Batch(Batch.Identity key)
     /// <summary>What looks smaller than this, as radius over distance, is about a pixel and is not drawn.</summary>
     private const float SmallestSeen = 0.0025f;
 
+    /// <summary>How far, in pixels, a simplified model may stray from the true one.</summary>
+    private const float UnseenError = 1f;
+
+    /// <summary>As a radius: goods. Larger things and people are few, and have details that lie a hair above their faces and would sink in.</summary>
+    private const float LargestSimplified = 0.2f;
+
     private const float SmallestSunCaster = 0.9f;
     private const int GlassOrder = 10_000;
 
     private readonly List<Instance> instances = [];
     private readonly List<Placement> placements = [];
+    private float tolerance;
 
     private Shape Shape => field ??= Shape.Of(Mesh);
 
     public Identity Key => key;
     public Mesh Mesh => key.Mesh;
+
+    /// <summary>The mesh in as much detail as its nearest instance needs. Text is rewritten too often to be worth preparing.</summary>
+    public Mesh Drawn => Material.IsDistanceField ? Mesh : Shape.Within(tolerance);
+
     public Material Material => key.Material;
     public bool IsEmpty => instances.Count == 0;
     public bool CastsSunShadow => key.CastsShadow && key.Rig is null && Material.Blend == Blend.Opaque && Mesh.Bounds.Extents.Length() > SmallestSunCaster;
@@ -79,6 +90,14 @@ internal sealed class Batch(Batch.Identity key)
         CollectionsMarshal.SetCount(Visible, kept);
     }
 
+    public void ChooseDetail(Frustum frustum)
+    {
+        if (key.Rig is not null || Mesh.Bounds.Extents.Length() > LargestSimplified) return;
+        float nearest = float.MaxValue;
+        foreach (var instance in Visible) nearest = Math.Min(nearest, frustum.DepthOf(instance.Bounds) / instance.Scale);
+        tolerance = nearest * frustum.PixelSize * UnseenError;
+    }
+
     public ReadOnlySpan<Placement> Placements(bool onlyVisible)
     {
         placements.Clear();
@@ -96,5 +115,6 @@ internal sealed class Batch(Batch.Identity key)
         public Matrix4x4 World { get; set; }
         public Placement Placement { get; set; }
         public Bounds Bounds { get; set; }
+        public float Scale => Placement.Y.AsVector3().Length();
     }
 }

@@ -23,7 +23,7 @@ internal sealed unsafe class GpuCache(GL gl)
         return handle;
     }
 
-    public GpuMesh this[Mesh mesh] => meshes.TryGetValue(mesh, out var uploaded) ? uploaded : meshes[mesh] = Upload(Shape.Of(mesh).Welded);
+    public GpuMesh this[Mesh mesh] => meshes.TryGetValue(mesh, out var uploaded) ? uploaded : meshes[mesh] = new GpuMesh(gl).Upload(mesh.Vertices, mesh.Indices);
 
     public void Bind(Texture texture) =>
         gl.BindTexture(TextureTarget.Texture2D, textures.TryGetValue(texture, out uint handle) ? handle : textures[texture] = Upload(texture));
@@ -32,7 +32,7 @@ internal sealed unsafe class GpuCache(GL gl)
     {
         foreach (var batch in batches)
         {
-            inUse.Add(batch.Mesh);
+            inUse.Add(batch.Drawn);
             if (batch.Material.Texture is { } texture) inUse.Add(texture);
         }
 
@@ -48,8 +48,6 @@ internal sealed unsafe class GpuCache(GL gl)
 
         inUse.Clear();
     }
-
-    private GpuMesh Upload(Mesh mesh) => new GpuMesh(gl).Upload(mesh.Vertices, mesh.Indices);
 
     private uint Upload(Texture texture)
     {

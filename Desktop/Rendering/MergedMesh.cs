@@ -13,7 +13,7 @@ internal sealed class MergedMesh(GL gl)
 
     public void AddVisible(Batch batch)
     {
-        var mesh = batch.Material.IsDistanceField ? batch.Mesh : Shape.Of(batch.Mesh).Welded;
+        var mesh = batch.Drawn;
         foreach (var instance in batch.Visible)
         {
             foreach (int index in mesh.Indices) indices.Add(vertices.Count + index);

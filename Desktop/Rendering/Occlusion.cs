@@ -39,12 +39,12 @@ internal sealed class Occlusion(Frustum frustum)
 
     public bool Hides(Bounds bounds)
     {
+        float distance = frustum.DepthOf(bounds) - Clearance;
+        if (distance < NearestFace) return false;
+
         var (m, extents) = (frustum.ViewProjection, bounds.Extents);
         var (x, y, z) = (new Vector3(m.M11, m.M12, m.M14) * extents.X, new Vector3(m.M21, m.M22, m.M24) * extents.Y, new Vector3(m.M31, m.M32, m.M34) * extents.Z);
         var center = Project(bounds.Center);
-        float distance = center.Z - MathF.Abs(x.Z) - MathF.Abs(y.Z) - MathF.Abs(z.Z) - Clearance;
-        if (distance < NearestFace) return false;
-
         var (min, max) = (Vector2.One, -Vector2.One);
         foreach (var corner in (ReadOnlySpan<Vector3>)[x + y + z, x + y - z, x - y + z, x - y - z])
         {

@@ -26,7 +26,7 @@ public sealed partial class Renderer
             DrawCalls++;
             if (!batch.Material.IsDistanceField)
             {
-                cache[batch.Mesh].Draw(batch.Placements(onlyVisible: true));
+                cache[batch.Drawn].Draw(batch.Placements(onlyVisible: true));
                 next++;
                 continue;
             }

@@ -117,6 +117,7 @@ public sealed partial class Renderer : IDisposable
         foreach (var batch in visible) batch.Occlude(occlusion);
         foreach (var batch in visible) batch.DropHidden(occlusion);
         visible.RemoveAll(static batch => batch.Visible.Count == 0);
+        foreach (var batch in visible) batch.ChooseDetail(frustum);
     }
 
     private void ClearDepth()

@@ -62,7 +62,7 @@ internal sealed unsafe class ShadowMap
         foreach (var batch in batches.All)
         {
             if (!batch.CastsSunShadow) continue;
-            cache[batch.Mesh].Draw(batch.Placements(onlyVisible: false));
+            cache[batch.Drawn].Draw(batch.Placements(onlyVisible: false));
             calls++;
         }
 

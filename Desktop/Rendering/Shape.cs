@@ -8,6 +8,9 @@ internal sealed class Shape(Mesh mesh)
     /// <summary>In square metres. The rail along a wall must count, or all behind the wall would show through its place.</summary>
     private const float SmallestOccluder = 0.04f;
 
+    /// <summary>In metres, for each level of detail.</summary>
+    private static readonly float[] Tolerances = [0.002f, 0.0035f, 0.005f, 0.007f, 0.01f, 0.014f, 0.02f];
+
     private static readonly ConditionalWeakTable<Mesh, Shape> known = [];
 
     /// <summary>The corners of the triangles that are large enough to hide something.</summary>
@@ -18,13 +21,22 @@ internal sealed class Shape(Mesh mesh)
             .SelectMany(face => face),
     ];
 
-    /// <summary>Models are built face by face. Sharing the corners that are alike saves shading a third of them.</summary>
-    public Mesh Welded => field ??= Weld();
+    private Mesh Whole => field ??= mesh.Welded();
+
+    private Task<Mesh[]> Thinned => field ??= Task.Run(() => Array.ConvertAll(Tolerances, new Simplifier(Whole).Simplify));
 
     private (int Joint, Bounds Bounds)[] Limbs => field ??=
         [.. mesh.Vertices.GroupBy(vertex => vertex.Joint).Select(limb => (limb.Key, new Mesh([.. limb], []).Bounds))];
 
     public static Shape Of(Mesh mesh) => known.GetValue(mesh, static mesh => new Shape(mesh));
+
+    /// <summary>The simplest mesh that is true to within the tolerance. Those are made in the background, and the whole one serves meanwhile.</summary>
+    public Mesh Within(float tolerance)
+    {
+        int level = Tolerances.Length - 1;
+        while (level >= 0 && Tolerances[level] > tolerance) level--;
+        return level >= 0 && Thinned.IsCompleted ? Thinned.Result[level] : Whole;
+    }
 
     /// <summary>The world bounds of a jointed mesh in its present pose.</summary>
     public Bounds Posed(IReadOnlyList<Node> rig)
@@ -32,12 +44,5 @@ internal sealed class Shape(Mesh mesh)
         var bounds = new Bounds(rig[0].Position, default);
         foreach (var (joint, limb) in Limbs) bounds = bounds.Including(limb.Transformed(rig[joint].WorldMatrix));
         return bounds;
-    }
-
-    private Mesh Weld()
-    {
-        var shared = new OrderedDictionary<Vertex, int>(mesh.Vertices.Length);
-        int[] indices = Array.ConvertAll(mesh.Indices, index => shared.TryAdd(mesh.Vertices[index], 0, out int place) ? shared.Count - 1 : place);
-        return new Mesh([.. shared.Keys], indices);
     }
 }

@@ -42,4 +42,12 @@ public sealed class Mesh
     public Vertex[] Vertices { get; }
     public int[] Indices { get; }
     public Bounds Bounds { get; }
+
+    /// <summary>The same triangles, sharing the vertices that are alike. Models are built face by face, so this saves about a third.</summary>
+    public Mesh Welded()
+    {
+        var shared = new OrderedDictionary<Vertex, int>();
+        int[] indices = Array.ConvertAll(Indices, index => shared.TryAdd(Vertices[index], 0, out int place) ? shared.Count - 1 : place);
+        return new Mesh([.. shared.Keys], indices);
+    }
 }

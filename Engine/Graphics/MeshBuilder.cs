@@ -74,14 +74,15 @@ public sealed partial class MeshBuilder
 
     public Mesh Build() => new([.. vertices], [.. indices]);
 
-    /// <summary>Builds into the arrays of a mesh that will not be shown again, where they fit, and starts afresh.</summary>
+    /// <summary>Builds into the arrays of a mesh that will not be shown again, and starts afresh. Spare room becomes triangles without area.</summary>
     internal Mesh Flush(Mesh? spent)
     {
         return new Mesh(MoveInto(spent?.Vertices, vertices), MoveInto(spent?.Indices, indices));
 
-        static T[] MoveInto<T>(T[]? array, List<T> items)
+        static T[] MoveInto<T>(T[]? array, List<T> items) where T : struct
         {
-            if (array?.Length != items.Count) array = new T[items.Count];
+            if (array is null || array.Length < items.Count) array = new T[items.Count];
+            Array.Fill(array, items.FirstOrDefault());
             items.CopyTo(array);
             items.Clear();
             return array;
