@@ -36,8 +36,19 @@ internal sealed class Batch(Batch.Identity key)
     /// <summary>What the last <see cref="Cull"/> and <see cref="DropHidden"/> kept.</summary>
     public List<Instance> Visible { get; } = [];
 
-    /// <summary>Opaque things go from near to far, so that hidden pixels are not shaded; blended ones by their order, and glass last.</summary>
-    public (bool IsOverlay, Blend Blend, float Order) SortKey { get; private set; }
+    /// <summary>From the eye to the far side of the nearest instance in view.</summary>
+    public float Distance { get; private set; }
+
+    /// <summary>
+    /// Opaque things go from large to small: a software renderer then fills the walls on its other cores while it works through the goods' vertices.
+    /// Blended things go by their order, and glass last.
+    /// </summary>
+    public (bool IsOverlay, Blend Blend, float Order) SortKey { get; } = (key.IsOverlay, key.Material.Blend, key.Material switch
+    {
+        { Blend: Blend.Opaque } => -key.Mesh.Bounds.Size.Length(),
+        { Texture: null, IsUnlit: false } => GlassOrder,
+        _ => key.SortingOrder,
+    });
 
     public void Add(Instance instance)
     {
@@ -55,18 +66,15 @@ internal sealed class Batch(Batch.Identity key)
     public void Cull(Frustum frustum)
     {
         Visible.Clear();
-        float nearest = float.MaxValue;
+        Distance = float.MaxValue;
         foreach (var instance in instances)
         {
             var bounds = key.Rig is null ? instance.Bounds : instance.Bounds = Shape.Posed(key.Rig);
             float distance = Vector3.Distance(bounds.Center, frustum.Eye);
             if (bounds.Extents.Length() < distance * SmallestSeen || !frustum.Sees(bounds)) continue;
             Visible.Add(instance);
-            nearest = Math.Min(nearest, distance + bounds.Extents.Length());
+            Distance = Math.Min(Distance, distance + bounds.Extents.Length());
         }
-
-        bool isGlass = Material is { Texture: null, IsUnlit: false };
-        SortKey = (key.IsOverlay, Material.Blend, Material.Blend == Blend.Opaque ? nearest : isGlass ? GlassOrder : key.SortingOrder);
     }
 
     public void Occlude(Occlusion occlusion)

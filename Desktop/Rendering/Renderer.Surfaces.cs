@@ -8,12 +8,17 @@ public sealed partial class Renderer
     private const int ShadowMapUnit = 2;
     private const int JointLimit = 24;
 
+    /// <summary>A software renderer starts on the pixels only when it is flushed.</summary>
+    private const int TrianglesPerFlush = 20_000;
+
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> preparedPrograms = [];
     private readonly Matrix4x4[] jointMatrices = new Matrix4x4[JointLimit];
 
     /// <summary>The next of the sorted visible batches to draw.</summary>
     private int next;
+
+    private int unflushedTriangles;
 
     private void DrawWhile(bool isOverlay, bool isOpaque)
     {
@@ -27,6 +32,7 @@ public sealed partial class Renderer
             if (!batch.Material.IsDistanceField)
             {
                 cache[batch.Drawn].Draw(batch.Placements(onlyVisible: true));
+                FlushAfter(batch);
                 next++;
                 continue;
             }
@@ -35,6 +41,14 @@ public sealed partial class Renderer
             while (IsNextInPass() && visible[next].Material == batch.Material) texts.AddVisible(visible[next++]);
             texts.Flush().Draw([Placement.Identity]);
         }
+    }
+
+    private void FlushAfter(Batch batch)
+    {
+        unflushedTriangles += batch.Visible.Count * batch.Drawn.Indices.Length / 3;
+        if (unflushedTriangles < TrianglesPerFlush) return;
+        gl.Flush();
+        unflushedTriangles = 0;
     }
 
     private void Use(Material material, IReadOnlyList<Node>? rig)

@@ -87,7 +87,7 @@ public sealed partial class Renderer : IDisposable
 
     private void BeginFrame()
     {
-        (daylight, DrawCalls, next) = (Daylight.Now, 0, 0);
+        (daylight, DrawCalls, next, unflushedTriangles) = (Daylight.Now, 0, 0, 0);
         preparedPrograms.Clear();
         batches.CatchUp();
         lightMap.Refresh();
@@ -112,12 +112,13 @@ public sealed partial class Renderer : IDisposable
             if (batch.Visible.Count > 0) visible.Add(batch);
         }
 
-        visible.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
+        visible.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         occlusion.Clear();
         foreach (var batch in visible) batch.Occlude(occlusion);
         foreach (var batch in visible) batch.DropHidden(occlusion);
         visible.RemoveAll(static batch => batch.Visible.Count == 0);
         foreach (var batch in visible) batch.ChooseDetail(frustum);
+        visible.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
     }
 
     private void ClearDepth()

@@ -9,6 +9,9 @@ internal static class Benchmark
     /// <summary>Runs <see cref="WindowBench"/> on a save.</summary>
     public const string WindowCommand = "bench-window";
 
+    /// <summary>The game time that each measured frame advances, however long it really took, so that every run plays the same game.</summary>
+    public const float FrameTime = 1 / 60f;
+
     public static int Run()
     {
         Report("start_ms", LaunchBench.Milliseconds());

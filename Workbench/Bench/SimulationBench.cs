@@ -8,7 +8,7 @@ internal static class SimulationBench
 
     public static void Run(TestGame game)
     {
-        game.FrameTime = 1 / 60f;
+        game.FrameTime = Benchmark.FrameTime;
         var (full, sparse) = (new Timings(), new Timings());
         for (int round = 0; round < Rounds; round++)
         {

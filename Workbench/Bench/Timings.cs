@@ -6,13 +6,9 @@ namespace Quorvane.Tallycart.Workbench;
 internal sealed class Timings
 {
     private readonly List<double> runs = [];
-    private long allocated;
 
     public double Median => Percentile(50);
     public double Mean => runs.Average();
-
-    /// <summary>The mean, on the calling thread.</summary>
-    public double BytesAllocated => allocated / (double)runs.Count;
 
     public double Percentile(int percent) => runs.Order().ElementAt((runs.Count - 1) * percent / 100);
 
@@ -20,11 +16,9 @@ internal sealed class Timings
     {
         for (int i = 0; i < times; i++)
         {
-            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            long start = Stopwatch.GetTimestamp();
             run();
-            double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
-            runs.Add(milliseconds);
+            runs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
         return this;

@@ -3,7 +3,8 @@ namespace Quorvane.Tallycart.Workbench;
 /// <summary>The game in a real window, through the player's eyes and with the HUD.</summary>
 internal sealed class WindowBench
 {
-    private const int FramesToWarmUp = 30, FramesMeasured = 600;
+    private const int FramesToWarmUp = 30, NewStoreFrames = 600, FullStoreFrames = 1800;
+    private const int SecondsOfTrade = 120;
     private const int Rounds = 10, PairsPerRound = 15;
 
     private readonly GameWindow window;
@@ -20,15 +21,15 @@ internal sealed class WindowBench
             bench.Load(game, fullStoreSave);
             RushHour.AwaitCrowd(game);
             game.Player.WalkTo(FullStore.Viewpoint.Flatten()).LookAt(FullStore.Subject);
+            bench.Trade(game);
             bench.PlayFullStore(game);
             bench.CompareWithFloor(game);
             RushHour.Check(game);
         }
 
         using var newStore = TestGame.NewStore();
-        newStore.FrameTime = 1 / 60f;
         bench.WarmUp(newStore);
-        Benchmark.Report("fps_new_store", 1000 / new Timings().Measure(() => bench.Frame(newStore), FramesMeasured).Mean);
+        Benchmark.Report("fps_new_store", 1000 / new Timings().Measure(() => bench.Frame(newStore), NewStoreFrames).Mean);
     }
 
     /// <summary>All the work from the click to the store's first frame. The fade between them is only waiting, and is not played out.</summary>
@@ -46,19 +47,32 @@ internal sealed class WindowBench
         }).Median);
     }
 
+    /// <summary>Every kind of customer and every clip is built when it is first needed, which is no part of a frame's usual cost.</summary>
+    private void Trade(TestGame game)
+    {
+        for (int second = 0; second < SecondsOfTrade; second++)
+        {
+            game.Run(1);
+            Frame(game);
+        }
+
+        FullStore.Restock(game, FullStore.Units);
+    }
+
     private void PlayFullStore(TestGame game)
     {
         WarmUp(game);
-        var (frames, mostCalls) = (new Timings(), 0);
+        var (frames, mostCalls, allocated) = (new Timings(), 0, GC.GetTotalAllocatedBytes(precise: true));
         frames.Measure(() =>
         {
             Frame(game);
             mostCalls = Math.Max(mostCalls, window.Renderer.DrawCalls);
-        }, FramesMeasured);
+        }, FullStoreFrames);
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
 
         Benchmark.Report("fps_full_store", 1000 / frames.Mean);
         Benchmark.Report("draw_calls", mostCalls);
-        Benchmark.Report("alloc_bytes_per_frame", frames.BytesAllocated);
+        Benchmark.Report("alloc_bytes_per_frame", allocated / FullStoreFrames);
         Benchmark.Report("memory_mb", Environment.WorkingSet / 1e6);
     }
 
@@ -82,7 +96,7 @@ internal sealed class WindowBench
 
     private void WarmUp(TestGame game)
     {
-        Game.VSync = false;
+        (Game.VSync, game.FrameTime) = (false, Benchmark.FrameTime);
         for (int i = 0; i < FramesToWarmUp; i++) Frame(game);
     }
 
