@@ -24,6 +24,24 @@ public sealed class GoodsTests
     }
 
     [Fact]
+    public void Goods_are_drawn_unless_their_box_is_shut()
+    {
+        using var game = TestGame.NewStore();
+        int Drawn() => Scene.FindAll<MeshRenderer>().Count(renderer => renderer.Node.Name == game.Product("Oat Rings").Model!.Name);
+
+        game.Player.PickUp(game.Deliver("Oat Rings", quantity: 3));
+        Assert.Equal(0, Drawn());
+        game.Player.Press(ActionType.Open);
+        Assert.Equal(3, Drawn());
+        game.SaveAndReload();
+        Assert.Equal(3, Drawn());
+        game.Player.PickUp(game.Boxes.Single()).FaceShelf(game.Shelves[2]).Press(ActionType.Place).Press(ActionType.Close);
+        Assert.Equal(3, Drawn());
+        game.Run(1);
+        Assert.Equal(1, Drawn());
+    }
+
+    [Fact]
     public void A_cart_line_holds_five_and_an_order_needs_every_cent()
     {
         using var game = TestGame.NewStore();
