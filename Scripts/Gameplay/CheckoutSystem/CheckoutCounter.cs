@@ -91,6 +91,12 @@ public sealed partial class CheckoutCounter : Interactable
         SetCurrentState(CounterState.Standby);
     }
 
+    public void SetCurrentState(CounterState state)
+    {
+        CurrentState = state;
+        UpdateMonitorText();
+    }
+
     protected override void OnStart()
     {
         UpdateMonitorText();
@@ -98,12 +104,6 @@ public sealed partial class CheckoutCounter : Interactable
     }
 
     protected override void OnDestroy() => UnsubscribeFromPaymentEvents();
-
-    private void SetCurrentState(CounterState state)
-    {
-        CurrentState = state;
-        UpdateMonitorText();
-    }
 
     private void UpdateMonitorText() => monitor.UpdateDisplay(CurrentState, totalPrice, customerMoney, ChangeGiven);
 
