@@ -3,6 +3,8 @@ namespace Quorvane.Tallycart.Tests;
 /// <summary>Reads and works the screen as a player does: a widget that is hidden, covered or out of reach can't be clicked.</summary>
 public sealed class ScreenUser(TestEngine game)
 {
+    public static bool IsTouch => GameConfig.Instance.ControlMode == ControlMode.Mobile;
+
     public IEnumerable<Widget> Visible => Screen.Root!.SelfAndDescendants().OfType<Widget>().Where(widget => widget.IsVisible);
     public string VisibleText => TextOf(Screen.Root!);
 
@@ -57,16 +59,22 @@ public sealed class ScreenUser(TestEngine game)
 
     public ScreenUser Slide(int index, float value)
     {
-        var slider = Visible.OfType<Slider>().ElementAt(index);
+        var slider = Visible.OfType<Slider>().ElementAtOrDefault(index) ?? throw new PlayException($"No slider {index} among:\n{VisibleText}");
         return Tap(slider.PointOf(value) * Screen.Scale);
     }
 
     public ScreenUser Press(Key key)
     {
-        game.Send(new KeyEvent(key, IsDown: true, key <= Key.Z ? key.ToString()[0] : null));
-        game.Send(new KeyEvent(key, IsDown: false));
+        Strike(key);
         game.Step();
         return this;
+    }
+
+    /// <summary>Down and up, for the next frame to see.</summary>
+    public void Strike(Key key)
+    {
+        game.Send(new KeyEvent(key, IsDown: true, key <= Key.Z ? key.ToString()[0] : null));
+        game.Send(new KeyEvent(key, IsDown: false));
     }
 
     public void Point(PointerPhase phase, Vector2 pixel, int pointer = PointerEvent.MouseId) => game.Send(new PointerEvent(pointer, phase, pixel));
@@ -77,8 +85,15 @@ public sealed class ScreenUser(TestEngine game)
     {
         for (int turns = 0; turns < 100 && widget.GetAncestor<ScrollList>() is { } list && !list.Rect.Contains(widget.Rect); turns++)
         {
+            int direction = widget.Rect.Top < list.Rect.Top ? 1 : -1;
+            if (IsTouch)
+            {
+                Drag(PixelOf(list), PixelOf(list) + Vector2.UnitY * direction * list.Rect.Height / 2 * Screen.Scale);
+                continue;
+            }
+
             Point(PointerPhase.Move, PixelOf(list));
-            game.Send(new WheelEvent(widget.Rect.Top < list.Rect.Top ? 1 : -1));
+            game.Send(new WheelEvent(direction));
             game.Step();
         }
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Quorvane.Tallycart.Tests;
 
@@ -48,7 +49,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>Empties the held box onto the shelf, as far as there is room.</summary>
     public ScriptedPlayer Fill(Shelf shelf)
     {
-        var box = HeldBox!;
+        var box = HeldBox ?? throw new PlayException("No box in hand.");
         if (!box.IsOpen) Press(ActionType.Open);
         return FaceShelf(shelf).Hold(ActionType.Place, until: () => box.Quantity == 0 || shelf.Quantity > 0 && shelf.IsFull || State != PlayerState.Holding);
     }
@@ -62,7 +63,7 @@ public sealed partial class ScriptedPlayer
 
     public ScriptedPlayer Bin()
     {
-        var can = Scene.Find<TrashCanLid>()!.Node;
+        var can = Scene.Find<TrashCanLid>()?.Node ?? throw new PlayException("There is no trash can.");
         WalkTo(can.ToWorld(Vector3.UnitZ * 2.2f)).LookAt(can.Position + Vector3.UnitY * 1.6f - Controller.Node.Right * 0.2f).Wait(0.4f);
         return Press(ActionType.Throw).Wait(1.2f);
     }
@@ -77,7 +78,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>Scans all that is on the belt and takes the customer's cash or card. Returns the total.</summary>
     public decimal ScanAndTakePayment(CheckoutCounter counter)
     {
-        var customer = counter.CurrentCustomer!;
+        var customer = counter.CurrentCustomer ?? throw new PlayException("Nobody is at the counter.");
         game.RunUntil(() => counter.CurrentState != CounterState.Placing);
         game.RunUntil(() =>
         {
@@ -89,7 +90,7 @@ public sealed partial class ScriptedPlayer
         game.Run(0.4f);
         TapOn((customer.PrefersCash ? customer.handAttachments.Cash : customer.handAttachments.Card).Require<BoxCollider>());
         game.Run(SlideSeconds);
-        return counter.UnpaidValue;
+        return ReadMonitor(counter).FirstOrDefault();
     }
 
     /// <summary>Serves the customer at the counter correctly, reading the change off the counter's monitor.</summary>
@@ -105,8 +106,12 @@ public sealed partial class ScriptedPlayer
         game.Run(SlideSeconds);
     }
 
+    /// <summary>The amounts on the counter's monitor, from the top. For cash: the total, what was handed over, the change due and the change drawn.</summary>
+    public static decimal[] ReadMonitor(CheckoutCounter counter) =>
+        [.. Regex.Matches(counter.monitor.monitorText.Text, @"-?[\d.,]+[.,]\d\d").Select(amount => decimal.Parse(amount.Value, Localizer.Culture))];
+
     public static decimal ChangeDue(CheckoutCounter counter) =>
-        decimal.Parse(counter.monitor.monitorText.Text.Split('\n')[2].Split('$')[1], CultureInfo.CurrentCulture);
+        ReadMonitor(counter) is [_, _, var due, _] ? due : throw new PlayException("The monitor shows no change.");
 
     public void GiveChange(decimal amount)
     {

@@ -8,6 +8,7 @@ public sealed partial class ScriptedPlayer(TestGame game)
     /// <summary>At the default sensitivity.</summary>
     private const float DegreesPerMouseCount = 0.12f, DegreesPerPadUnit = 0.2f;
 
+    private const string GuideName = "Guide";
     private const float GuideLead = 0.7f;
     private static readonly Vector2 EmptyPartOfPad = new(640, 260);
 
@@ -21,8 +22,11 @@ public sealed partial class ScriptedPlayer(TestGame game)
     public Vector3 Position => Controller.Position;
     public IEnumerable<ActionType> Offered => Controls.Select(control => control.ActionType);
 
-    private static bool IsTouch => GameConfig.Instance.ControlMode == ControlMode.Mobile;
+    private static bool IsTouch => ScreenUser.IsTouch;
     private static List<ActionControl> Controls => Scene.FindAll<ActionControl>();
+
+    /// <summary>The game takes one new finger a frame. A look in every frame on top of others would queue up, and come later and later.</summary>
+    private static bool IsAnotherFingerDown => IsTouch && Input.PointerEvents.Any(finger => finger is { Phase: PointerPhase.Down, Id: not LookFinger });
 
     private ScreenUser Screen => game.Screen;
 
@@ -37,7 +41,8 @@ public sealed partial class ScriptedPlayer(TestGame game)
     /// <summary>Follows an unseen guide who knows the way, and opens the doors on it.</summary>
     public ScriptedPlayer WalkTo(Vector3 point, float closeEnough = 0.25f)
     {
-        var guide = Scene.Add(new Node("Guide", Position with { Y = 0 })).Add(new NavAgent { Speed = 6, Acceleration = 1000 });
+        Scene.Find<NavAgent>(agent => agent.Node.Name == GuideName)?.Node.Destroy(); // left over from a walk that was broken off
+        var guide = Scene.Add(new Node(GuideName, Position with { Y = 0 })).Add(new NavAgent { Speed = 6, Acceleration = 1000 });
         guide.SetDestination(point);
         game.RunUntil(() => !guide.IsPathPending);
         bool hasArrived = game.TryRunUntil(() =>
@@ -45,7 +50,7 @@ public sealed partial class ScriptedPlayer(TestGame game)
             var toGuide = (guide.Node.Position - Position).Flatten();
             if ((point - Position).Flatten().Length() < closeEnough || !guide.HasPath && toGuide.Length() < 0.3f || Controller.IsMovementBlocked()) return true;
             guide.IsStopped = toGuide.Length() > GuideLead;
-            TurnTowards(toGuide);
+            if (!IsAnotherFingerDown) TurnTowards(toGuide);
             Walk(toGuide.Length() > 0.2f && Vector3.Dot(toGuide.Normalized(), Controller.Node.Forward) > 0.5f);
             OpenDoorAhead(guide);
             StepAside(guide);
@@ -63,7 +68,7 @@ public sealed partial class ScriptedPlayer(TestGame game)
         isWalking = forwards;
         if (!IsTouch) game.Send(new KeyEvent(Key.W, forwards));
         else if (!forwards) Screen.Point(PointerPhase.Up, default, StickFinger);
-        else Screen.Point(PointerPhase.Down, ScreenUser.PixelOf(Screen.Visible.OfType<Joystick>().Single()) - Vector2.UnitY * 80 * Engine.Screen.Scale, StickFinger);
+        else if (Screen.Visible.OfType<Joystick>().FirstOrDefault() is { } stick) Screen.Point(PointerPhase.Down, ScreenUser.PixelOf(stick) - Vector2.UnitY * 80 * Engine.Screen.Scale, StickFinger);
     }
 
     /// <summary>Uses what is under the crosshair; furniture needs a hold of over a second.</summary>
@@ -114,7 +119,7 @@ public sealed partial class ScriptedPlayer(TestGame game)
         }
 
         float scale = Engine.Screen.Scale;
-        if (degrees.Length() < 0.1f || Input.PointerPress is not null && isWalking) return;
+        if (degrees.Length() < 0.1f) return;
         Screen.Point(PointerPhase.Down, EmptyPartOfPad * scale, LookFinger);
         Screen.Point(PointerPhase.Move, (EmptyPartOfPad + degrees / DegreesPerPadUnit) * scale, LookFinger);
         Screen.Point(PointerPhase.Up, EmptyPartOfPad * scale, LookFinger);
