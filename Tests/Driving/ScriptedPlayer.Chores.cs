@@ -6,11 +6,24 @@ namespace Quorvane.Tallycart.Tests;
 public sealed partial class ScriptedPlayer
 {
     private const float SlideSeconds = 0.6f;
+    private const int ViewsTried = 12;
+    private const float ViewDistance = 1.65f;
 
     public Box? HeldBox => Controller.HoldPoint.GetInChildren<Box>();
 
     /// <summary>Walks to within a distance of something, from where the player stands, and looks at its middle.</summary>
     public ScriptedPlayer Approach(Component thing, float distance = 1.9f) => WalkTo(thing.Node.Position, distance).LookAt(MiddleOf(thing));
+
+    /// <summary>The places to stand from which the crosshair finds a thing on the floor, and not what is around it.</summary>
+    public IEnumerable<Vector3> ViewsOf(Interactable thing) =>
+        from turn in Enumerable.Range(0, ViewsTried)
+        let place = thing.Node.Position.Flatten() + Rotations.Yaw(turn * 360f / ViewsTried).Rotate(Vector3.UnitZ) * ViewDistance
+        let eye = place with { Y = Controller.playerCamera.Position.Y }
+        where Physics.Raycast(new Ray(eye, (thing.Node.Position + Vector3.UnitY * 0.1f - eye).Normalized()), 3, GameConfig.Instance.InteractableLayer)?.Node == thing.Node
+        where Navigation.NearestPoint(place, 0.1f) is not null
+        select place;
+
+    public ScriptedPlayer WalkUpTo(Interactable thing) => WalkTo(ViewsOf(thing).DefaultIfEmpty(Position).MinBy(place => Vector3.Distance(place, Position)));
 
     public ScriptedPlayer FaceShelf(Shelf shelf) =>
         WalkTo(shelf.ShelvingUnit.Node.ToWorld(shelf.Node.LocalPosition.Flatten() + Vector3.UnitZ * 1.9f)).LookAt(shelf.Node.ToWorld(new Vector3(0, 0.16f, 0.19f)));
@@ -108,7 +121,7 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>The amounts on the counter's monitor, from the top. For cash: the total, what was handed over, the change due and the change drawn.</summary>
     public static decimal[] ReadMonitor(CheckoutCounter counter) =>
-        [.. Regex.Matches(counter.monitor.monitorText.Text, @"-?[\d.,]+[.,]\d\d").Select(amount => decimal.Parse(amount.Value, Localizer.Culture))];
+        [.. Regex.Matches(counter.monitor.monitorText.Text, @"(?<=\$)-?[\d.,]+").Select(amount => decimal.Parse(amount.Value, Localizer.Culture))];
 
     public static decimal ChangeDue(CheckoutCounter counter) =>
         ReadMonitor(counter) is [_, _, var due, _] ? due : throw new PlayException("The monitor shows no change.");

@@ -147,7 +147,7 @@ public sealed class PlaythroughTests
 
     private static void CleanUp(TestGame game)
     {
-        for (int tries = 0; tries < 30 && Scene.Find<Cleanable>(spot => !spot.HasCleaner) is { } spot; tries++) game.Player.Clean(spot);
+        for (int tries = 0; tries < 30 && Scene.Find<Cleanable>(spot => !spot.HasCleaner) is { } spot; tries++) game.Player.WalkUpTo(spot).Clean(spot);
     }
 
     /// <summary>What a player would miss.</summary>

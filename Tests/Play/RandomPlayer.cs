@@ -63,8 +63,6 @@ public sealed partial class RandomPlayer
             _ => [],
         }, otherwise: AnytimeMoves);
         Attempt(move);
-        if (Chance(0.02f) || Game.IsQuitRequested) Reload();
-        ComeBackFromMenu();
     }
 
     private void Attempt(Action move)
@@ -85,7 +83,9 @@ public sealed partial class RandomPlayer
         attention = null;
         Player.Walk(false);
         game.Send(new FocusLostEvent());
-        game.Step(2);
+        game.Step(4);
+        if (Chance(0.015f) || Game.IsQuitRequested) Reload();
+        ComeBackFromMenu();
     }
 
     private void AfterFrame()
