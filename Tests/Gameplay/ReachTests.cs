@@ -31,6 +31,18 @@ public sealed class ReachTests
     }
 
     [Fact]
+    public void Shelves_and_racks_offer_nothing_through_a_wall()
+    {
+        using var game = TestGame.NewStore().Expand(2);
+        var (player, shelf) = (game.Player, Scene.Find<Fridge>()!.Shelves[2]);
+        var rack = game.Furnish<StorageRack>("Storage Rack", -5.5f, 2.5f, yaw: -90).Racks[0];
+        rack.RestoreBoxes(game.Product("Oat Rings"), [5]);
+
+        Assert.DoesNotContain(ActionType.Take, player.WalkTo(new Vector3(-3.3f, 0, 2.2f)).LookAt(rack.Node.Position + Vector3.UnitY * 0.2f).Offered);
+        Assert.DoesNotContain(ActionType.Label, player.WalkTo(new Vector3(-6.5f, 0, 4.7f)).LookAt(shelf.Node.Position + Vector3.UnitY * 0.15f).Offered);
+    }
+
+    [Fact]
     public void People_walk_around_a_piece_that_was_put_down_while_it_turned()
     {
         using var game = TestGame.NewStore().Expand(2);

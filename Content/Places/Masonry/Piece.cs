@@ -35,7 +35,14 @@ internal sealed class Piece(string name, Vector3 position = default, float yaw =
     public void Obstacle(Bounds bounds) => Add(Shape("Obstacle", bounds));
 
     /// <summary>An obstacle through which nothing can be used.</summary>
-    public void Wall(Bounds bounds) => Add(Shape("Wall", bounds)).Add(new InteractionBlocker());
+    public void Wall(Bounds bounds)
+    {
+        Add(Shape("Wall", bounds)).Add(new InteractionBlocker());
+
+        // Shelves and racks are found by rays of their own, which see no other layer.
+        foreach (int layer in (int[])[Layers.Shelf, Layers.Rack])
+            Add(new Node("Wall screen") { new BoxCollider(bounds.Size, bounds.Center) { IsTrigger = true } }).Layer = layer;
+    }
 
     public void NightLamp(Vector3 at, float range, Color color) =>
         afterDark.Add(new Node("Lamp", at) { new PointLight { Range = range, Color = color } });
