@@ -80,77 +80,19 @@ public sealed class BusinessTests
         }
 
         var ledger = new Ledger(game);
+        game.Watch = ledger.Audit;
         game.Player.TurnSign();
         for (int day = 1; day <= 3; day++)
         {
             game.Player.Order("Tab_Products", products.Select(product => product.Name));
-            ledger.Bought(products.Sum(product => product.GetBoxQuantity()), products.Sum(product => product.UnitPrice()));
             game.RunUntil(() => game.Screen.IsShowing<SummaryScreen>(), within: 1200);
             game.RunUntil(() => game.Customers.Count == 0, within: 60);
-            ledger.Check();
             Assert.True(StoreManager.Instance.Dirtiness <= 0.2f);
             game.Screen.Click("Continue");
         }
 
-        Assert.True(ledger.UnitsSold > 200, $"only {ledger.UnitsSold} sold");
+        Assert.True(ledger.UnitsScanned > 200, $"only {ledger.UnitsScanned} sold");
         Assert.True(game.Boxes.Count(box => box.Quantity == 0) <= 2);
         Assert.Equal(3, game.Data.Bills.DistinctBy(bill => bill.Type).Count());
-    }
-
-    /// <summary>Follows every unit that leaves the store, by watching the customers and the till.</summary>
-    private sealed class Ledger
-    {
-        private readonly TestGame game;
-        private readonly Dictionary<Customer, List<Product>> carried = [];
-        private readonly HashSet<Customer> served = [];
-        private List<Box> knownBoxes = [];
-        private Customer? atTheTill;
-        private int units;
-        private decimal money;
-
-        public Ledger(TestGame game)
-        {
-            (this.game, units, money) = (game, game.CountUnits(), game.Money);
-            game.Watch = Observe;
-        }
-
-        public int UnitsSold { get; private set; }
-
-        public void Bought(int count, decimal price) => (units, money) = (units + count, money - price);
-
-        public void Check()
-        {
-            var summary = game.Data.CurrentSummary;
-            Assert.Equal((units, money), (game.CountUnits(), game.Money));
-            Assert.Equal(game.Money, summary.PreviousBalance + summary.TotalRevenues - summary.TotalSpending);
-        }
-
-        // Nothing is marked up here, so a caught thief pays what an honest customer does.
-        private void Observe()
-        {
-            foreach (var customer in game.Customers)
-            {
-                if (customer.Patience == 0) WriteOffScannedGoods(customer);
-                else if (customer.Inventory.Count > (carried.GetValueOrDefault(customer)?.Count ?? 0)) carried[customer] = [.. customer.Inventory];
-            }
-
-            foreach (var (customer, goods) in carried.Where(pair => pair.Key.IsDestroyed).ToList())
-            {
-                (units, UnitsSold) = (units - goods.Count, UnitsSold + goods.Count);
-                if (customer.Inventory.Count == 0) money += goods.Sum(product => product.Price);
-                carried.Remove(customer);
-            }
-
-            // Patience can still run out on the way to the door.
-            if (atTheTill is { Patience: > 0 } && atTheTill != game.Counter.CurrentCustomer) served.Add(atTheTill);
-            (knownBoxes, atTheTill) = (game.Boxes, game.Counter.CurrentCustomer);
-        }
-
-        // Whoever walks out leaves their goods behind in boxes, except for those that were scanned already.
-        private void WriteOffScannedGoods(Customer customer)
-        {
-            if (served.Contains(customer) || !carried.Remove(customer, out var goods) || customer != atTheTill) return;
-            units -= goods.Count - game.Boxes.Except(knownBoxes).Where(box => Vector3.Distance(box.Node.Position, customer.Node.Position) < 2).Sum(box => box.Quantity);
-        }
     }
 }
