@@ -94,7 +94,10 @@ public sealed partial class RandomPlayer
         Ledger.Audit();
         if (attention is null) return;
         if (--attention < 0 || !game.IsInStore || Game.IsQuitRequested) throw new PlayException("Distracted.");
-        if (Chance(twitchChance)) Twitch();
+        if (!Chance(twitchChance)) return;
+
+        do Twitch();
+        while (Chance(0.4f)); // several in one frame
     }
 
     /// <summary>One input, on top of whatever the hands are doing.</summary>

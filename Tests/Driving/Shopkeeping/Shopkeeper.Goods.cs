@@ -75,7 +75,7 @@ public sealed partial class Shopkeeper
     private bool Fetch(Interactable? box)
     {
         if (box is null) return false;
-        WalkUpTo(box);
+        Player.WalkUpTo(box);
         if (box is not Box { IsLoose: false }) Player.PickUp(box);
         FreeHands();
         return true;

@@ -14,8 +14,6 @@ public sealed partial class Shopkeeper
     /// <summary>Below this, the least patient customer in a queue comes before any chore.</summary>
     private const float WorryingPatience = 75;
 
-    private const int ViewsTried = 12;
-    private const float ViewDistance = 1.65f;
     private const int MostFumblesADay = 40;
 
     private readonly TestGame game;
@@ -123,7 +121,7 @@ public sealed partial class Shopkeeper
         var spots = Scene.FindAll<Cleanable>().Where(spot => !spot.HasCleaner).OrderBy(spot => Vector3.Distance(spot.Node.Position, Player.Position));
         if (spots.FirstOrDefault(IsInReach) is not { } nearest) return false;
 
-        WalkUpTo(nearest).Clean(nearest);
+        Player.WalkUpTo(nearest).Clean(nearest);
         return true;
     }
 
@@ -140,18 +138,7 @@ public sealed partial class Shopkeeper
         return true;
     }
 
-    /// <summary>The places to stand from which the crosshair finds a thing on the floor, and not what is around it.</summary>
-    private IEnumerable<Vector3> ViewsOf(Interactable thing) =>
-        from turn in Enumerable.Range(0, ViewsTried)
-        let place = thing.Node.Position.Flatten() + Rotations.Yaw(turn * 360f / ViewsTried).Rotate(Vector3.UnitZ) * ViewDistance
-        let eye = place with { Y = Player.Controller.playerCamera.Position.Y }
-        where Physics.Raycast(new Ray(eye, (thing.Node.Position + Vector3.UnitY * 0.1f - eye).Normalized()), 3, GameConfig.Instance.InteractableLayer)?.Node == thing.Node
-        where Navigation.NearestPoint(place, 0.1f) is not null
-        select place;
-
-    private bool IsInReach(Interactable thing) => ViewsOf(thing).Any();
-
-    private ScriptedPlayer WalkUpTo(Interactable thing) => Player.WalkTo(ViewsOf(thing).MinBy(place => Vector3.Distance(place, Player.Position)));
+    private bool IsInReach(Interactable thing) => Player.ViewsOf(thing).Any();
 
     private void LookAround()
     {
