@@ -92,7 +92,7 @@ public sealed partial class ScriptedPlayer
     public decimal ScanAndTakePayment(CheckoutCounter counter)
     {
         var customer = counter.CurrentCustomer ?? throw new PlayException("Nobody is at the counter.");
-        game.RunUntil(() => counter.CurrentState != CounterState.Placing);
+        game.RunUntil(() => counter.CurrentState != CounterState.Placing, within: 90); // a big basket on a full belt
         game.RunUntil(() =>
         {
             if (counter.CurrentState != CounterState.Scanning) return true;

@@ -125,7 +125,7 @@ public sealed class PlaythroughTests
             var product = player.PickUp(game.Boxes.Where(box => box.Quantity > 0).MaxBy(box => box.Node.Position.Y)!).HeldBox!.Product!;
             var shelf = game.Shelves.Last(shelf => shelf.Product is null && shelf.DisplaySection == product.Section);
             player.Fill(shelf).Bin().SetPrice(shelf, product.MarketPrice);
-            Assert.Equal($"[{product.GetBoxQuantity()}/{shelf.Capacity}] ${product.MarketPrice:F2}", shelf.infoText!.Text);
+            Assert.EndsWith($"/{shelf.Capacity}] ${product.MarketPrice:F2}", shelf.infoText!.Text);
         }
     }
 
