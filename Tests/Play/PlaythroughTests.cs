@@ -117,16 +117,18 @@ public sealed class PlaythroughTests
     private static void Stock(TestGame game, IReadOnlyList<Product> products)
     {
         var player = game.Player.Order("Tab_Products", products.Select(product => product.Name));
-        game.RunUntil(() => game.Boxes.Count(box => box.Quantity > 0) >= products.Count, within: 120);
+        game.RunUntil(() => Delivered().Count() == products.Count, within: 120);
         player.Wait(2);
         for (int boxes = 0; boxes < products.Count; boxes++)
         {
             // In a pile, the box that comes away is not always the one that was aimed at.
-            var product = player.PickUp(game.Boxes.Where(box => box.Quantity > 0).MaxBy(box => box.Node.Position.Y)!).HeldBox!.Product!;
+            var product = player.PickUp(Delivered().MaxBy(box => box.Node.Position.Y)!).HeldBox!.Product!;
             var shelf = game.Shelves.Last(shelf => shelf.Product is null && shelf.DisplaySection == product.Section);
             player.Fill(shelf).Bin().SetPrice(shelf, product.MarketPrice);
             Assert.EndsWith($"/{shelf.Capacity}] ${product.MarketPrice:F2}", shelf.infoText!.Text);
         }
+
+        IEnumerable<Box> Delivered() => game.Boxes.Where(box => products.Contains(box.Product));
     }
 
     private static void ServeUntilClosing(TestGame game)
