@@ -17,6 +17,18 @@ public sealed class CustomerTests
         Assert.Equal((units, 14), (game.CountUnits(), StoreManager.Instance.TotalShelves));
     }
 
+    [Fact]
+    public void A_customer_who_walks_out_of_the_queue_does_not_free_a_unit_that_is_somebody_elses_by_now()
+    {
+        using var game = TestGame.NewStoreFor(new { stealChance = 0 }).StockShelves();
+        var customer = StoreManager.Instance.customerPrefabs[0].Spawn(new Vector3(0, 0, 4));
+        game.RunUntil(() => game.Counter.LiningCustomers.Contains(customer), within: 300);
+        Scene.FindAll<ShelvingUnit>().ForEach(StoreManager.Instance.UnregisterShelvingUnit); // as other customers would
+
+        customer.AskToLeave(isWalkout: true);
+        Assert.Null(StoreManager.Instance.GetShelvingUnit());
+    }
+
     [Theory]
     [InlineData(0, 2)]
     [InlineData(1, 2.5f)]

@@ -61,18 +61,29 @@ public sealed class StaffTests
     }
 
     [Fact]
-    public void A_dismissed_sorter_frees_the_rack_and_leaves_the_box_in_the_players_hands()
+    public void A_dismissed_sorter_frees_the_rack()
+    {
+        using var game = TestGame.NewStore().Expand(2).Hire(EmployeeType.Sorter);
+        var racks = AddRacks(game);
+        game.Deliver("Oat Rings");
+        game.RunUntil(() => racks.Exists(rack => rack.IsTargeted));
+
+        EmployeeManager.Instance.FireEmployee(game.Data.HiredEmployees[0]);
+        Assert.DoesNotContain(racks, rack => rack.IsTargeted);
+    }
+
+    [Fact]
+    public void A_dismissed_sorter_leaves_the_box_that_they_only_had_in_mind_in_the_players_hands()
     {
         using var game = TestGame.NewStore().Expand(2);
-        var (racks, box) = (AddRacks(game), game.Deliver("Oat Rings"));
+        var box = game.Deliver("Oat Rings");
         game.Player.Approach(box);
-        game.Hire(EmployeeType.Sorter).RunUntil(() => racks.Exists(rack => rack.IsTargeted));
+        game.Hire(EmployeeType.Sorter).Run(0.2f); // with no rack to take it to
         game.Player.Use();
 
         EmployeeManager.Instance.FireEmployee(game.Data.HiredEmployees[0]);
         game.Run(1);
         Assert.Same(box, game.Player.HeldBox);
-        Assert.DoesNotContain(racks, rack => rack.IsTargeted);
     }
 
     [Theory]

@@ -34,7 +34,7 @@ public sealed class TillTests
 
         game.Screen.Click("back").Click("Device_Confirm");
         CheckoutEvents.RaisePaymentTerminalConfirm(total); // pressed again as it slides away
-        Assert.Equal(2000 + total, game.Money);
+        Assert.Equal((2000 + total, 2), (game.Money, game.Notices.Count));
     }
 
     [Theory]
@@ -87,7 +87,8 @@ public sealed class TillTests
 
         foreach (var leaver in game.Customers) leaver.AskToLeave(isWalkout: true);
         Assert.False(customer.handAttachments.Cash.Active);
-        game.Watch = () => Assert.Equal((CounterState.Standby, 2000), (game.Counter.CurrentState, game.Money));
+        var cashier = Scene.Find<Cashier>()!.Node.Require<Animator>();
+        game.Watch = () => Assert.Equal((CounterState.Standby, 2000, false), (game.Counter.CurrentState, game.Money, cashier.CurrentState == "Take"));
         game.Run(4);
     }
 
@@ -152,7 +153,21 @@ public sealed class TillTests
 
         game.RunUntil(() => game.Counter.CurrentCustomer != customer);
         Assert.Equal(2000 + owed, game.Money);
-        Assert.Equal([ActionType.Return], game.Player.Offered);
+        Assert.Equal(PlayerState.Free, game.Player.Press(ActionType.Return).Wait(1).State);
+    }
+
+    [Fact]
+    public void Replacing_a_cashier_in_mid_scan_does_not_scan_twice_as_fast()
+    {
+        using var game = Shop(cash: true).Hire(EmployeeType.Cashier);
+        game.Player.TurnSign();
+        game.RunUntil(() => game.Counter.CurrentState == CounterState.Scanning && Scene.FindAll<CheckoutItem>().Count >= 3, within: 300);
+        EmployeeManager.Instance.FireEmployee(game.Data.HiredEmployees[0]);
+        game.Hire(EmployeeType.Cashier);
+
+        int onBelt = Scene.FindAll<CheckoutItem>().Count;
+        game.Run(game.Counter.autoScanTime + 0.4f);
+        Assert.Equal(onBelt - 1, Scene.FindAll<CheckoutItem>().Count);
     }
 
     private static TestGame Shop(bool cash, string style = "RoundUp") =>
