@@ -17,6 +17,10 @@ public sealed class LicenseListing : ScreenComponent
     public required LocalizedLabel levelReqLabel { get; init; }
     public required LocalizedLabel licenseReqLabel { get; init; }
 
+    private Label availabilityText => availabilityLabel.Label;
+    private Label levelReqText => levelReqLabel.Label;
+    private Label licenseReqText => licenseReqLabel.Label;
+
     public void Initialize(License license)
     {
         (this.license, nameText.Text) = (license, license.Name);
@@ -59,12 +63,12 @@ public sealed class LicenseListing : ScreenComponent
         ShowRequirement(availabilityLabel, isAvailable, isAvailable);
         ShowRequirement(levelReqLabel, hasLevel, license.Level);
         ShowRequirement(licenseReqLabel, hasPrerequisite, license.RequiredLicense?.Name ?? "");
-        licenseReqLabel.Node.Active = license.RequiredLicense is not null;
+        licenseReqText.Active = license.RequiredLicense is not null;
         purchaseButton.Interactable = isAvailable;
         ownedText.Active = IsOwned(license);
         if (ownedText.Active) DisablePurchasing();
     }
 
     private void DisablePurchasing() =>
-        purchaseButton.Active = availabilityLabel.Node.Active = levelReqLabel.Node.Active = licenseReqLabel.Node.Active = false;
+        purchaseButton.Active = availabilityText.Active = levelReqText.Active = licenseReqText.Active = false;
 }
