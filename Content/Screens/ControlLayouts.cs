@@ -22,7 +22,7 @@ internal static class ControlLayouts
         new(ActionType.Rotate, Key.R, "Action_Rotate", Icons.Turn, 1, 0),
         new(ActionType.Pack, Key.X, "Action_Pack", Icons.Box, 1, 1),
         new(ActionType.Price, Key.V, "Action_Price", Icons.Tag, 1, 1),
-        new(ActionType.Label, Key.B, "Action_Label", Icons.Certificate, 1, 1),
+        new(ActionType.Label, Key.B, "Action_Label", Icons.Bookmark, 1, 1),
         new(ActionType.Return, Key.Q, "Action_Return", Icons.Undo, 0, 0),
     ];
 

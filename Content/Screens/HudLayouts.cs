@@ -16,7 +16,7 @@ internal static class HudLayouts
         return new Row(8).At(Anchors.TopRight, -Theme.Margin, 10).With(
                 new Widget("Bill warning").AsChip().Sized(56, 56).With(warning).With(new BillNotification { warningImage = warning }),
                 new Row(8).AsChip().Sized(null, 56).With(Glyph(Icons.Clock, Theme.Muted), clock),
-                new Column(4).AsChip().Sized(132, 56).With(level.Node, experience),
+                new Column(5).AsChip().Sized(132, 56).With(level.Node, experience),
                 new Widget().AsChip().Sized(null, 56).With(money),
                 pause)
             .With(new StatsDisplay { moneyDisplay = money, levelFormat = level, levelFill = experience });

@@ -15,7 +15,8 @@ internal static class Icons
     public const string OpenBox = "M6 11h12v9h-12zM6 11l-4-4M18 11l4-4M12 3v4";
     public const string Shelves = "M5 3v18M19 3v18M5 9h14M5 15h14M5 20h14M9 9v-3M15 15v-3";
     public const string Cart = "M2 4h3l3 11h10l3-8h-15M9 20h.1M17 20h.1";
-    public const string Certificate = "M6 3h12v18l-6-4l-6 4zM10 8h4M10 12h4";
+    public const string Certificate = "M6 9a6 6 0 1 0 12 0a6 6 0 1 0 -12 0M8.500 14l-1.500 8l5-3l5 3l-1.500-8M12 9h.1";
+    public const string Bookmark = "M6 3h12v18l-6-4l-6 4z";
     public const string Grow = "M4 9v-5h5M20 15v5h-5M4 4l6 6M20 20l-6-6M15 4h5v5M9 20h-5v-5";
     public const string Person = "M8 8a4 4 0 1 0 8 0a4 4 0 1 0 -8 0M4 21c1-8 15-8 16 0";
     public const string Receipt = "M6 3h12v18l-3-2l-3 2l-3-2l-3 2zM10 8h4M10 12h4";

@@ -35,9 +35,9 @@ internal static class OfficeCards
     {
         var (name, price) = (Text(Theme.Strong).Sized(Fill), Text(Theme.Figure, Theme.Highlight));
         var (description, requirements, buy) = (Text(Theme.Small, Theme.Muted), Text(Requirement.Rich()), TextButton("Office_Buy", Theme.Accent));
-        var plan = new Image().Sized(80, 64);
+        var plan = new Image().Sized(70, 54);
         return OfferCard()
-            .With(new Row(8).With(name, price), new Row(Theme.Gap).With(plan, description.Sized(Fill)), Stretch(), requirements, buy)
+            .With(new Row(8).With(name, price), new Row(Theme.Gap) { Height = Fill }.With(plan, description.Sized(Fill)), requirements, buy)
             .With(new ExpansionListing
             {
                 nameText = name,

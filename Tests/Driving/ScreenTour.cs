@@ -130,7 +130,8 @@ public sealed class ScreenTour(TestGame game, Action<string> stopAt)
     private void Night()
     {
         TimeManager.Instance.SetTime(22, 0);
-        game.RunUntil(Screen.IsShowing<SummaryScreen>, within: 400); // whoever is left in the queue has to lose patience first
+        game.RunUntil(Screen.IsShowing<SummaryScreen>, within: 900); // whoever still queues must lose patience first
+        game.Step();
         stopAt("summary");
         Screen.Click(Screen.Visible.OfType<Toggle>().Single()).Click("Summary_Continue");
         stopAt("night");
