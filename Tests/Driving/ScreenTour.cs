@@ -6,8 +6,6 @@ public sealed class ScreenTour(TestGame game, Action<string> stopAt)
     private const decimal Fortune = 9_876_543.21m;
     private const string LongestProduct = "Studio Headphones", WidestLetter = "W";
 
-    private static bool IsTouch => GameConfig.Instance.ControlMode == ControlMode.Mobile;
-
     private ScreenUser Screen => game.Screen;
     private ScriptedPlayer Player => game.Player;
 
@@ -166,7 +164,7 @@ public sealed class ScreenTour(TestGame game, Action<string> stopAt)
 
     private void Type(string button, Key key)
     {
-        if (IsTouch) Screen.Click(button);
+        if (ScreenUser.IsTouch) Screen.Click(button);
         else Screen.Press(key);
     }
 }

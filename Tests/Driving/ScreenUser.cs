@@ -42,8 +42,10 @@ public sealed class ScreenUser(TestEngine game)
     /// <summary>Down and up within one frame.</summary>
     public ScreenUser Tap(Vector2 pixel)
     {
-        Point(PointerPhase.Down, pixel);
-        Point(PointerPhase.Up, pixel);
+        const int tappingFinger = 4;
+        int pointer = IsTouch ? tappingFinger : PointerEvent.MouseId;
+        Point(PointerPhase.Down, pixel, pointer);
+        Point(PointerPhase.Up, pixel, pointer);
         game.Step();
         return this;
     }
