@@ -1,7 +1,7 @@
 namespace Quorvane.Tallycart.Tests;
 
 /// <summary>Plays through every screen at its fullest, and stops at each under a name. In the touch mode it presses no key.</summary>
-public sealed class ScreenTour(TestGame game, Action<string> stopAt)
+public sealed class ScreenTour(TestGame game, int language, Action<string> stopAt)
 {
     private const decimal Fortune = 9_876_543.21m;
     private const string LongestProduct = "Studio Headphones", WidestLetter = "W";
@@ -24,11 +24,11 @@ public sealed class ScreenTour(TestGame game, Action<string> stopAt)
 
     private void MainMenu()
     {
-        stopAt("menu");
-        Screen.Click("Menu_Settings");
+        Screen.Click("Menu_Settings").Click(Localizer.Languages[0].NativeName).Click(Localizer.Languages[language].NativeName);
         stopAt("settings");
         OpenChoice("settings-language");
         Screen.Click("Close");
+        stopAt("menu");
     }
 
     private void NewStore()

@@ -19,10 +19,9 @@ public sealed class LayoutTests
     public void Every_screen_is_reached_and_nothing_on_it_is_squeezed_cut_off_or_overlapped(int language, ControlMode mode, int playedIn)
     {
         using var game = new TestGame(mode: mode);
-        SettingsManager.Instance.SetLanguage(language);
         List<string> faults = [];
 
-        new ScreenTour(game, stop =>
+        new ScreenTour(game, language, stop =>
         {
             foreach (var window in Windows.Append(Windows[playedIn]))
             {

@@ -21,8 +21,6 @@ internal static class ScreenShots
     private static void Tour(Studio studio, int language, ControlMode mode)
     {
         using var game = studio.Menu(mode);
-        SettingsManager.Instance.SetLanguage(language);
-        game.Step();
-        new ScreenTour(game, stop => studio.Shoot($"{Localizer.Culture.TwoLetterISOLanguageName}-{mode}-{stop}".ToLowerInvariant())).Run();
+        new ScreenTour(game, language, stop => studio.Shoot($"{Localizer.Culture.TwoLetterISOLanguageName}-{mode}-{stop}".ToLowerInvariant())).Run();
     }
 }
