@@ -81,12 +81,13 @@ internal sealed class Simplifier
     // A vertex takes the shading and the print's place from the far end of a vanishing edge of its own. Without one it only moves.
     private void Pull(Corner from, Corner to)
     {
-        from.Slots.RemoveAll(slot => !IsAlive(slot));
         foreach (int slot in from.Slots)
         {
-            if (Touches(slot, to)) vertices[indices[slot]] = vertices[indices[CornerAt(Next(slot)) == to ? Next(slot) : Next(Next(slot))]];
+            if (IsAlive(slot) && Touches(slot, to))
+                vertices[indices[slot]] = vertices[indices[CornerAt(Next(slot)) == to ? Next(slot) : Next(Next(slot))]];
         }
 
+        // Vanished triangles move along too, or they would open up again.
         foreach (int slot in from.Slots) (vertices[indices[slot]].Position, cornerOf[indices[slot]]) = (to.Position, to);
         to.Slots.AddRange(from.Slots);
         to.Planes.AddRange(from.Planes);
