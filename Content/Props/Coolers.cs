@@ -25,7 +25,7 @@ internal static class Coolers
         .Paint(Chrome).Each(Enumerable.Range(1, 9), (mesh, coil) => mesh.Panel(new(0, 0.15f + coil * 0.095f, -0.35f), -Vector3.UnitZ, new(1, 0.018f)))
         .Paint(Palette.Ink).Each([0.05f, 0.1f, 0.15f], (mesh, y) => mesh.Panel(new(0, y, 0.322f), Vector3.UnitZ, new(1.1f, 0.02f)))
         .Each(Boards, (mesh, y) => mesh
-            .Shaded(-0.65f, 0.65f, y - 0.02f, y + 0.39f, -0.255f, Chill.Darker(0.14f), Chill, glow: 0.9f)
+            .Shaded(-0.65f, 0.65f, y, y + 0.39f, -0.255f, Chill.Darker(0.14f), Chill, glow: 0.9f)
             .Paint(Enamel, glow: 0.4f).Span(new(-0.65f, y - 0.02f, -0.25f), new(0.65f, y, 0.22f))
             .Paint(Palette.Sky).Span(new(-0.65f, y - 0.06f, 0.22f), new(0.65f, y + 0.01f, 0.235f))
             .Tag(FridgeTag(y)))

@@ -11,6 +11,8 @@ internal sealed class ShelfUnits(float[] boards, float height, Color frame, Colo
     private const float Back = -0.3f, BackFace = -0.19f, Front = 0.27f;
     private static readonly Vector3 Room = new(1.3f, 0.34f, 0.42f);
 
+    private float Pitch => boards[1] - boards[0];
+
     private Mesh Body => field ??= new MeshBuilder()
         .Paint(frame, 0.3f).BothSides(side => side
             .Span(new(Inner, 0, Back), new(HalfWidth, height, 0.02f), 0.012f)
@@ -22,7 +24,7 @@ internal sealed class ShelfUnits(float[] boards, float height, Color frame, Colo
         .Paint(Palette.Slate).Span(new(-Inner, 0, Back + 0.01f), new(Inner, 0.1f, Back + 0.02f))
         .Span(new(-Inner, 0, BackFace), new(Inner, boards[0] - 0.03f, Front - 0.04f))
         .Each(boards, (mesh, y) => mesh
-            .Shaded(-Inner, Inner, y, Math.Min(y + 0.42f, height - 0.1f), BackFace, back, back.Darker(0.34f))
+            .Shaded(-Inner, Inner, y, Math.Min(y + Pitch, height - 0.1f), BackFace, back, back.Darker(0.34f))
             .Paint(frame, 0.3f).Span(new(-Inner, y - 0.03f, BackFace), new(Inner, y, Front - 0.015f))
             .Paint(trim, 0.4f).Span(new(-Inner, y - 0.06f, Front - 0.015f), new(Inner, y + 0.012f, Front))
             .Tag(TagAt(y)))
