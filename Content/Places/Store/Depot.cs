@@ -23,7 +23,7 @@ internal static class Depot
         var front = Piece.Outdoors("Depot", new(0, 0, -HalfWall));
         var across = Warehouse.X with { From = Warehouse.X.From - HalfWall };
         front.Mesh.Paint(Finishes.Iron).Casing(YardDoorway, Doors.FrameWidth, 0.04f, 2 * HalfWall + 0.02f)
-            .Paint(Finishes.Stone).Slab(across, new(Height - 0.25f, Height + 0.1f), 0.12f, 0.3f)
+            .Paint(Finishes.Stone).Slab(across with { From = across.From - 0.05f }, new(Height - 0.25f, Height + 0.1f), 0.12f, 0.3f)
             .Moulding(across, new(0, 0.4f), 0.025f, [YardDoorway, Shutter]);
         front.RollerShutter(Shutter, proud: -0.02f);
         foreach (var light in across.Inset(0.5f).Divide(5)) front.Window(new Opening(light.Inset(0.2f), new(3.85f, 4.45f)), isLit: false);

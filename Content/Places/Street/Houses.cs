@@ -34,7 +34,7 @@ internal static class Houses
         if (style.OpenFlank == Flank.Right)
         {
             house.Mesh.Paint(style.Wall.Darker(0.08f))
-                .Panel(new(across.To, CeilingHeight / 2, SalesFloor.Z.Middle), Vector3.UnitX, new(SalesFloor.Z.Length, CeilingHeight));
+                .Panel(new(across.To + Masonry.Coat, CeilingHeight / 2, SalesFloor.Z.Middle), Vector3.UnitX, new(SalesFloor.Z.Length, CeilingHeight));
         }
 
         return house.Build();

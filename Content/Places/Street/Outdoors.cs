@@ -75,7 +75,7 @@ internal static class Outdoors
     private static Node Green()
     {
         var park = Piece.Outdoors("Park");
-        var (edge, pond) = (Park with { Z = Park.Z.Last(0.3f) }, Park.Middle + Vector3.UnitZ);
+        var (edge, pond) = (new Plot(Park.X.Inset(0.04f), Park.Z.Last(0.3f)), Park.Middle + Vector3.UnitZ);
         park.Mesh.Paint(Finishes.Stone).Block(edge.Between(0, 0.3f))
             .Lathe(pond, [new(2, 0), new(2, 0.45f), new(1.75f, 0.45f), new(1.75f, 0.3f)], sides: 14)
             .Lathe(pond, [new(0.3f, 0.3f), new(0.16f, 1.2f), new(0.8f, 1.5f), new(0.14f, 1.5f), new(0.08f, 2), new(0.35f, 2.15f),
