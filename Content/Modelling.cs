@@ -3,7 +3,7 @@ namespace Quorvane.Tallycart.Content;
 /// <summary>Shapes and nodes that many models share.</summary>
 internal static class Modelling
 {
-    public static readonly Color GlassTint = Color.Hex(0xCFEAF5).WithAlpha(0.16f);
+    private static readonly Color GlassTint = Color.Hex(0xCFEAF5).WithAlpha(0.16f);
 
     /// <summary>What glows only at night: windows, lamps and signs. The clock switches it.</summary>
     public static Material NightLit { get; } = new();

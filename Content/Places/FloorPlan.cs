@@ -46,6 +46,4 @@ public static class FloorPlan
     /// <summary>From a little below the floor up to the ceiling.</summary>
     public static Bounds Area(float left, float front, float right, float back) =>
         Bounds.FromCorners(new Vector3(left, -0.5f, front), new Vector3(right, CeilingHeight + 0.05f, back));
-
-    public static Vector3 Middle(this Bounds area) => area.Center.Flatten();
 }

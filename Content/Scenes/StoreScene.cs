@@ -9,7 +9,7 @@ internal static class StoreScene
     public const float SunHeading = 32;
 
     /// <summary>Puts the sunset shortly before the lamps come on.</summary>
-    public const float SunAtMidnight = -106;
+    private const float SunAtMidnight = -106;
 
     public static Node Build()
     {

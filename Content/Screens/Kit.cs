@@ -60,12 +60,6 @@ internal static class Kit
         return widget;
     }
 
-    public static T Hidden<T>(this T node) where T : Node
-    {
-        node.Active = false;
-        return node;
-    }
-
     public static Button Pressable(string name, Color color, params Widget[] content) =>
         new Button(name) { Height = Theme.ControlHeight, Background = color, Radius = Theme.ControlRadius, Padding = new Vector2(14, 0) }
             .With(new Row(8) { Width = content.Any(part => part.Width == Fill) ? Fill : null }.With(content));

@@ -36,9 +36,9 @@ internal static class Foley
             .Ring(at, length * 0.1f, pitch * 5.4f, gain * 0.08f);
     }
 
-    public static Tape Latch(this Tape tape, float at, float gain = 1) => tape
-        .Clink(at, 0.04f, 1700, gain * 0.5f)
-        .Knock(at + 0.04f, 950, gain);
+    public static Tape Latch(this Tape tape, float at) => tape
+        .Clink(at, 0.04f, 1700, 0.5f)
+        .Knock(at + 0.04f, 950);
 
     /// <summary>Many tiny contacts: bristles, crumpling card, rollers on a rail.</summary>
     public static Tape Rustle(this Tape tape, float at, float length, float pitch, float gain)

@@ -12,14 +12,14 @@ internal sealed unsafe class GpuCache(GL gl)
     public int Count => meshes.Count + textures.Count;
 
     /// <summary>Makes a texture and leaves it bound.</summary>
-    public static uint NewTexture(GL gl, GLEnum minFilter, GLEnum magFilter, GLEnum wrap = GLEnum.ClampToEdge)
+    public static uint NewTexture(GL gl, GLEnum minFilter, GLEnum magFilter)
     {
         uint handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)minFilter);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)magFilter);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         return handle;
     }
 
@@ -51,7 +51,7 @@ internal sealed unsafe class GpuCache(GL gl)
 
     private uint Upload(Texture texture)
     {
-        uint handle = NewTexture(gl, GLEnum.LinearMipmapNearest, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        uint handle = NewTexture(gl, GLEnum.LinearMipmapNearest, GLEnum.Linear);
         using var pixels = texture.Image.PeekPixels();
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
             PixelFormat.Bgra, PixelType.UnsignedByte, (void*)pixels.GetPixels());

@@ -67,13 +67,15 @@ public sealed class Animator : Component
     private void ChooseClip()
     {
         var loop = Controller.LoopFor(this);
+        bool isInterrupted = loop != Controller.Idle && !clip.AlwaysFinishes;
+        bool isOver = isOneShot ? time >= clip.Length || isInterrupted : loop != clip;
         if (triggered is not null) Play(triggered, oneShot: true);
-        else if (isOneShot ? time >= clip.Length || loop != Controller.Idle && !clip.AlwaysFinishes : loop != clip) Play(loop, oneShot: false);
+        else if (isOver) Play(loop, oneShot: false);
     }
 
     private void Play(AnimationClip next, bool oneShot)
     {
-        fadingOut.Blend(shown, shown, 0);
+        fadingOut.CopyFrom(shown);
         (clip, isOneShot, triggered, time, weight) = (next, oneShot, null, 0, 0);
     }
 

@@ -9,12 +9,7 @@ public sealed class Pose(int jointCount)
     /// <summary>How firmly the hands hold their arms' grips, from 0 to 1.</summary>
     public float Hold { get; set; }
 
-    public Pose Copy()
-    {
-        var copy = new Pose(jointCount);
-        copy.Blend(this, this, 0);
-        return copy;
-    }
+    public void CopyFrom(Pose other) => Blend(other, other, 0);
 
     public void Blend(Pose from, Pose to, float t)
     {

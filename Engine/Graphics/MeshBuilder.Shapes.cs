@@ -57,11 +57,10 @@ public sealed partial class MeshBuilder
 
     /// <summary>
     /// Spins a profile of (radius, height) points, listed from the bottom up, about the vertical through the origin.
-    /// Gentle bends are shaded smooth. A texture wraps once around, with its middle facing +Z.
+    /// Gentle bends are shaded smooth.
     /// </summary>
-    public MeshBuilder Lathe(Vector3 origin, ReadOnlySpan<Vector2> profile, int sides = 12, UvRect? uv = null)
+    public MeshBuilder Lathe(Vector3 origin, ReadOnlySpan<Vector2> profile, int sides = 12)
     {
-        var (bottom, top) = (profile[0].Y, profile[^1].Y);
         for (int i = 0; i + 1 < profile.Length; i++)
         {
             var normal = ProfileNormal(profile, i);
@@ -80,8 +79,7 @@ public sealed partial class MeshBuilder
                 float around = side / (float)sides;
                 var (sin, cos) = MathF.SinCos(around * MathF.Tau);
                 var outward = new Vector3(sin, 0, -cos);
-                Corner(origin + outward * point.X + Vector3.UnitY * point.Y, outward * normal.X + Vector3.UnitY * normal.Y,
-                    uv?.At(around, (top - point.Y) / (top - bottom)));
+                Corner(origin + outward * point.X + Vector3.UnitY * point.Y, outward * normal.X + Vector3.UnitY * normal.Y);
             }
 
             return first;

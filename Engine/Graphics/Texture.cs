@@ -8,9 +8,6 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     public int Width => width;
     public int Height => height;
 
-    /// <summary>Whether the picture tiles outside 0 to 1.</summary>
-    public bool Repeats { get; init; }
-
     /// <summary>Premultiplied BGRA.</summary>
     public SKImage Image => field ??= Paint();
 

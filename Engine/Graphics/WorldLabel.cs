@@ -8,7 +8,7 @@ public sealed class WorldLabel(TextStyle style, Vector2 box) : Component
 {
     private static readonly List<WorldLabel> stale = [];
 
-    // Price tags change several times a second in a busy store, so they leave as little garbage as they can.
+    // Some labels change several times a second, so a redraw leaves as little garbage as it can.
     private static readonly MeshBuilder builder = new();
 
     private MeshRenderer? renderer;

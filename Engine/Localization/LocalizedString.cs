@@ -21,7 +21,6 @@ public sealed class LocalizedString(string table, string entry)
         }
     }
 
-    public string Table => table;
     public string Entry { get; set; } = entry;
     public object?[] Arguments { get; set; } = [];
     public string Text => Format(Arguments);

@@ -7,7 +7,7 @@ public sealed class NavAgent : Component
     private const float FastestNaturalTurn = 900;
     private const float AlreadyThere = 0.01f;
 
-    /// <summary>The next corner is the last one.</summary>
+    /// <summary>In reverse: the destination comes first, and the next corner last.</summary>
     private readonly List<Vector3> corners = [];
 
     public float Speed { get; set; } = 1.5f;

@@ -9,7 +9,7 @@ public static class Navigation
     private static PathSearch? search;
     private static (NavAgent Agent, Vector3 End)? current;
 
-    internal static NavGrid? Grid { get; private set; }
+    private static NavGrid? Grid { get; set; }
 
     public static Vector3? NearestPoint(Vector3 point, float maxDistance) => Grid?.Nearest(point, maxDistance) is { } cell ? Grid.CenterOf(cell) : null;
 

@@ -6,8 +6,6 @@ public sealed class Body : Component
     /// <summary>Carries the relative speed of a new contact.</summary>
     public event Action<float>? Collided;
 
-    public float Mass { get; init; } = 1;
-
     public bool IsKinematic
     {
         get;

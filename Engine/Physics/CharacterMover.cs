@@ -6,6 +6,8 @@ public sealed class CharacterMover : Collider
     /// <summary>The capsule keeps this far from everything, so its feet never dip below the floor.</summary>
     private const float Skin = 0.002f;
 
+    private const float Radius = 0.3f;
+    private const float Height = 1.75f;
     private const float LongestStep = 0.1f;
     private const float FlattestWallNormal = 0.85f;
     private const float NudgeSpeed = 0.9f;
@@ -13,8 +15,6 @@ public sealed class CharacterMover : Collider
 
     private readonly List<Collider> nearby = [];
 
-    public float Radius { get; init; } = 0.3f;
-    public float Height { get; init; } = 1.75f;
     public bool IsGrounded { get; private set; }
 
     internal override bool IsSolid => false;

@@ -12,6 +12,7 @@ internal static class Simulation
     private const float RestingOverlap = 0.03f;
     private const float SearchStep = 0.15f;
     private const int SearchRings = 14;
+    private const int SearchLevels = 3;
 
     private static readonly List<Collider> changed = [];
     private static readonly Dictionary<Collider, RigidBody> rigidBodies = [];
@@ -87,7 +88,7 @@ internal static class Simulation
     private static void MoveToFreeSpot(Collider collider)
     {
         var volume = collider.Volume.Shrunk(RestingOverlap);
-        for (int ring = 0; ring < SearchRings * 3; ring++)
+        for (int ring = 0; ring < SearchRings * SearchLevels; ring++)
         {
             var (radius, lift) = (ring % SearchRings * SearchStep, ring / SearchRings * volume.Extents.Y * 3);
             for (int i = 0, places = Math.Max(1, ring % SearchRings * 6); i < places; i++)

@@ -6,8 +6,6 @@ public readonly record struct LayerMask(int Value)
     /// <summary>The layer that every node starts on.</summary>
     public const int DefaultLayer = 0;
 
-    public static readonly LayerMask All = new(-1);
-
     public static LayerMask Of(int layer) => new(1 << layer);
 
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Value);

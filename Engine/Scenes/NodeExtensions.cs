@@ -16,6 +16,13 @@ public static class NodeExtensions
         return node;
     }
 
+    /// <summary>Switches the node off and returns it.</summary>
+    public static T Hidden<T>(this T node) where T : Node
+    {
+        node.Active = false;
+        return node;
+    }
+
     /// <summary>The node itself or its nearest ancestor of that kind.</summary>
     public static T? GetAncestor<T>(this Node node) where T : Node => node as T ?? node.Parent?.GetAncestor<T>();
 }

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Quorvane.Tallycart.Engine;
 
-public enum FontWeight { Light = 300, Regular = 400, Medium = 500, SemiBold = 600, Bold = 700 }
+public enum FontWeight { Regular = 400, Medium = 500, SemiBold = 600, Bold = 700 }
 
 /// <summary>The game's typeface, Inter. It ships inside the engine, so nothing depends on the system's fonts.</summary>
 public static class Fonts
@@ -14,10 +14,10 @@ public static class Fonts
 
     private static readonly List<SKTypeface> typefaces = LoadTypefaces();
 
-    public static SKTypeface Typeface(FontWeight weight) => typefaces.MinBy(typeface => Math.Abs(typeface.FontWeight - (int)weight))!;
-
     public static SKFont Create(float size, FontWeight weight = FontWeight.Regular) =>
         new(Typeface(weight), size) { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None };
+
+    private static SKTypeface Typeface(FontWeight weight) => typefaces.MinBy(typeface => Math.Abs(typeface.FontWeight - (int)weight))!;
 
     // The package keeps its TrueType files back to back in one resource; each says in its table directory where it ends.
     private static List<SKTypeface> LoadTypefaces()

@@ -25,8 +25,9 @@ public sealed class Dropdown : Button
     private void OpenList()
     {
         var list = CreateList();
-        var popup = Screen.RootOf(this).Add(new Widget("Options") { Width = Fill, Height = Fill, CatchesPointer = true }.With(list));
-        ((Widget)popup).OnClick = popup.Destroy;
+        var popup = new Widget("Options") { Width = Fill, Height = Fill, CatchesPointer = true }.With(list);
+        Screen.RootOf(this).Add(popup);
+        popup.OnClick = popup.Destroy;
         popup.Add(new Popup(this, list));
         for (int i = 0; i < Options.Count; i++)
         {

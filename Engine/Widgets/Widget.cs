@@ -88,7 +88,7 @@ public partial class Widget(string name = "") : Node(name)
         InvalidateLayout();
     }
 
-    protected void InvalidateLayout()
+    private void InvalidateLayout()
     {
         for (var widget = this; widget is not null; widget = widget.Parent as Widget) (widget.measured, widget.needsArranging) = (null, true);
     }

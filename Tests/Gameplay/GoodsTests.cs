@@ -205,7 +205,7 @@ public sealed class GoodsTests
         game.Screen.Click("Buy", beside: "Snacks and Drinks").Click("Tab_Expansions").Click("Buy", beside: "Warehouse").Click("Buy", beside: "Back Room").Click("Tab_Products");
         Assert.Equal((2000 - 350 - 500, 1), (game.Money, game.Data.ExpansionLevel));
         Assert.Contains("Spark Cola", game.Screen.VisibleText);
-        game.Player.Press(ActionType.Return).WalkTo(FloorPlan.BackRoom.Middle());
+        game.Player.Press(ActionType.Return).WalkTo(FloorPlan.BackRoom.Center.Flatten());
 
         game.Data.CurrentMission = new MissionData(6);
         MissionManager.Instance.AdvanceMission();

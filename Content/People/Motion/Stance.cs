@@ -46,8 +46,8 @@ internal sealed class Stance
         Turn(Joint.Shoulder.On(side), -raise, -side.Sign() * across, side.Sign() * spread)
             .Turn(Joint.Elbow.On(side), -bend, 0, 0).Turn(Joint.Wrist.On(side), wrist, 0, -side.Sign() * spread * 0.6f);
 
-    public Stance Arms(float raise, float bend, float spread = 10, float across = 0) =>
-        Arm(Hand.Left, raise, bend, spread, across, wrist: 10).Arm(Hand.Right, raise, bend, spread, across, wrist: 10);
+    public Stance Arms(float raise, float bend, float spread = 10) =>
+        Arm(Hand.Left, raise, bend, spread, wrist: 10).Arm(Hand.Right, raise, bend, spread, wrist: 10);
 
     /// <summary>Places the flat foot, then rolls it onto its toe, or with a negative pitch onto its heel.</summary>
     public Stance Foot(Hand side, float ahead, float lift = 0, float pitch = 0)

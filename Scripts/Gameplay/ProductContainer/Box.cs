@@ -30,9 +30,9 @@ public sealed partial class Box : ProductContainer, IBox, IThrowable
     private bool AreLidsMoving => lidSequence is { IsRunning: true };
 
     /// <summary>A new box of the kind that the product ships in.</summary>
-    public static Box SpawnWith(Product product, int quantity, Vector3 position, Quaternion? rotation = null, Node? parent = null)
+    public static Box SpawnWith(Product product, int quantity, Vector3 position, Quaternion? rotation = null)
     {
-        var box = product.Box!.SpawnNode(position, rotation, parent).Require<Box>();
+        var box = product.Box!.SpawnNode(position, rotation).Require<Box>();
         if (quantity > 0) box.RestoreProducts(product, quantity);
         return box;
     }

@@ -65,7 +65,7 @@ public sealed partial class Shopkeeper
         Player.Buy(expansion);
 
         // Doors can't be opened with full hands, so both are opened now and left that way.
-        if (expansion.UnlockWarehouse) Player.WalkTo(FloorPlan.Warehouse.Middle() + Vector3.UnitZ * 2).WalkTo(FurnitureSpots.Leftovers);
+        if (expansion.UnlockWarehouse) Player.WalkTo(FloorPlan.Warehouse.Center.Flatten() + Vector3.UnitZ * 2).WalkTo(FurnitureSpots.Leftovers);
     }
 
     /// <summary>Buys a unit where the range has outgrown the shelves, and racks for the warehouse.</summary>
