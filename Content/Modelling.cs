@@ -42,6 +42,8 @@ internal static class Modelling
         public MeshBuilder BothSides(Action<MeshBuilder> addShapes) =>
             mesh.At(Vector3.Zero, addShapes).At(Vector3.Zero, Quaternion.Identity, new Vector3(-1, 1, 1), addShapes);
 
+        public MeshBuilder Parts(params Action<MeshBuilder>[] parts) => mesh.Each(parts, (whole, addPart) => addPart(whole));
+
         public MeshBuilder Each<T>(IEnumerable<T> items, Action<MeshBuilder, T> addShapes)
         {
             foreach (var item in items) addShapes(mesh, item);

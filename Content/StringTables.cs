@@ -28,7 +28,8 @@ public static class StringTables
                 ?? throw new ContentException(path, "the file is empty");
             foreach (var (entry, pattern) in table)
             {
-                if ((pattern is null ? "the text is missing" : Localizer.FindMistake(pattern)) is { } mistake) throw new ContentException(path, $"{entry}: {mistake}");
+                string? mistake = pattern is null ? "the text is missing" : Localizer.FindMistake(pattern);
+                if (mistake is not null) throw new ContentException(path, $"{entry}: {mistake}");
             }
 
             return table;

@@ -64,8 +64,7 @@ internal sealed class Carton
         }
 
         // The underside hangs a hair below the goods, which stand at height 0.
-        return mesh.Paint(Inside.Darker(0.1f)).Span(new Vector3(-size.X / 2, -Board / 2, -size.Z / 2) * 0.998f, new Vector3(size.X / 2, Board / 2, size.Z / 2) * 0.998f)
-            .Build();
+        return mesh.Paint(Inside.Darker(0.1f)).Box(Vector3.Zero, (size with { Y = Board }) * 0.998f).Build();
     }
 
     private SKRect PrintGround(SKCanvas canvas, SKSize pixels)

@@ -44,8 +44,9 @@ public sealed class FurnitureRecord
         FurnitureModel.Freezer => Coolers.Freezer(this),
         FurnitureModel.FruitRack => FruitRack.Build(this),
         FurnitureModel.StorageRack => StorageRackModel.Build(this),
-        FurnitureModel.TrashCan => Fittings.TrashCan(this),
-        FurnitureModel.Plant => Piece(Fittings.Plant, new Vector3(0.6f, 1.6f, 0.6f), design => new Furniture(design)),
-        _ => Piece(Fittings.Bench, new Vector3(1.4f, 0.9f, 0.6f), design => new Furniture(design)),
+        FurnitureModel.TrashCan => TrashCan.Build(this),
+        FurnitureModel.Plant => Piece(Decorations.Plant, new Vector3(0.6f, 1.6f, 0.6f), design => new Furniture(design)),
+        FurnitureModel.Bench => Piece(Decorations.Bench, new Vector3(1.4f, 0.9f, 0.6f), design => new Furniture(design)),
+        _ => throw new NotSupportedException($"{model} has no builder."),
     };
 }

@@ -12,26 +12,9 @@ internal static class OfficeDesk
 
     private static readonly Vector3 ScreenAt = new(0, 1.2f, -0.12f);
     private static readonly Vector2 ScreenSize = new(0.68f, 0.39f);
+    private static readonly (float X, Color Color)[] Binders = [(0.5f, Palette.Sunflower), (0.58f, Palette.Sky), (0.66f, Palette.Plum)];
 
-    private static Mesh Body => field ??= new MeshBuilder()
-        .Paint(Palette.Oak, 0.3f).Span(new(-0.8f, Top - 0.04f, -0.35f), new(0.8f, Top, 0.35f), 0.012f)
-        .Paint(Palette.Paper.Darker(0.06f)).Span(new(0.34f, 0, -0.32f), new(0.77f, Top - 0.04f, 0.3f), 0.01f).Span(new(-0.77f, 0, -0.32f), new(-0.73f, Top - 0.04f, 0.3f), 0.01f)
-        .Each([0.15f, 0.39f, 0.63f], (mesh, y) => mesh
-            .Paint(Palette.Mint).Box(new(0.555f, y, 0.305f), new(0.39f, 0.21f, 0.016f), 0.005f)
-            .Paint(Palette.Slate, 0.8f).Box(new(0.555f, y + 0.04f, 0.32f), new(0.12f, 0.016f, 0.02f)))
-        .Paint(Palette.Ink.Lighter(0.1f), 0.5f).Span(new(-0.68f, 0, -0.28f), new(-0.46f, 0.46f, 0.2f), 0.015f)
-        .Box(new(0, Top + 0.008f, -0.16f), new(0.26f, 0.016f, 0.17f), 0.006f).Box(new(0, Top + 0.13f, -0.17f), new(0.06f, 0.26f, 0.025f))
-        .Box(ScreenAt - Vector3.UnitZ * 0.018f, new Vector3(ScreenSize + new Vector2(0.04f), 0.03f), 0.01f)
-        .Box(new(0.02f, Top + 0.008f, 0.15f), new(0.46f, 0.016f, 0.15f), 0.005f).Ellipsoid(new(-0.34f, Top + 0.008f, 0.16f), new(0.032f, 0.022f, 0.05f), sides: 8)
-        .Paint(Palette.Leaf, glow: 1).Panel(new(-0.57f, 0.4f, 0.202f), Vector3.UnitZ, new(0.02f, 0.02f))
-        .Paint(Palette.Steel).Each(Enumerable.Range(0, 48), (mesh, key) => mesh.Panel(new(-0.178f + key % 12 * 0.036f, Top + 0.018f, 0.1f + key / 12 * 0.033f), Vector3.UnitY, new(0.028f, 0.025f)))
-        .Shaded(-ScreenSize.X / 2, ScreenSize.X / 2, ScreenAt.Y - ScreenSize.Y / 2, ScreenAt.Y + ScreenSize.Y / 2, ScreenAt.Z, Palette.DeepTeal.Darker(0.3f), Palette.Teal, glow: 1)
-        .Paint(Palette.Coral, 0.6f).Cylinder(new(-0.58f, Top, 0.1f), 0.042f, 0.1f).Frame(new(-0.635f, Top + 0.05f, 0.1f), new(0.05f, 0.06f), 0.01f, 0.012f)
-        .Each([(0.5f, Palette.Sunflower), (0.58f, Palette.Sky), (0.66f, Palette.Plum)], (mesh, binder) => mesh
-            .Paint(binder.Item2).Box(new(binder.Item1, Top + 0.15f, -0.18f), new(0.07f, 0.3f, 0.24f), 0.006f)
-            .Paint(Palette.Paper).Panel(new(binder.Item1, Top + 0.19f, -0.058f), Vector3.UnitZ, new(0.04f, 0.12f)))
-        .At(new(0.52f, Top + 0.004f, 0.16f), Rotations.Yaw(14), papers => papers.Box(Vector3.Zero, new(0.2f, 0.008f, 0.27f)))
-        .Build();
+    private static Mesh Body => field ??= new MeshBuilder().Parts(Desk, Computer, Clutter).Build();
 
     public static Node Build()
     {
@@ -52,4 +35,33 @@ internal static class OfficeDesk
                 monitorText = text,
             });
     }
+
+    private static void Desk(MeshBuilder mesh) => mesh
+        .Paint(Palette.Oak, 0.3f).Span(new(-0.8f, Top - 0.04f, -0.35f), new(0.8f, Top, 0.35f), 0.012f)
+        .Paint(Palette.Paper.Darker(0.06f)).Span(new(0.34f, 0, -0.32f), new(0.77f, Top - 0.04f, 0.3f), 0.01f)
+        .Span(new(-0.77f, 0, -0.32f), new(-0.73f, Top - 0.04f, 0.3f), 0.01f)
+        .Each([0.15f, 0.39f, 0.63f], (drawer, y) => drawer
+            .Paint(Palette.Mint).Box(new(0.555f, y, 0.305f), new(0.39f, 0.21f, 0.016f), 0.005f)
+            .Paint(Palette.Slate, 0.8f).Box(new(0.555f, y + 0.04f, 0.32f), new(0.12f, 0.016f, 0.02f)));
+
+    private static void Computer(MeshBuilder mesh) => mesh
+        .Paint(Palette.Ink.Lighter(0.1f), 0.5f).Span(new(-0.68f, 0, -0.28f), new(-0.46f, 0.46f, 0.2f), 0.015f)
+        .Box(new(0, Top + 0.008f, -0.16f), new(0.26f, 0.016f, 0.17f), 0.006f).Box(new(0, Top + 0.13f, -0.17f), new(0.06f, 0.26f, 0.025f))
+        .Box(ScreenAt - Vector3.UnitZ * 0.018f, new Vector3(ScreenSize + new Vector2(0.04f), 0.03f), 0.01f)
+        .Box(new(0.02f, Top + 0.008f, 0.15f), new(0.46f, 0.016f, 0.15f), 0.005f)
+        .Ellipsoid(new(-0.34f, Top + 0.008f, 0.16f), new(0.032f, 0.022f, 0.05f), sides: 8)
+        .Paint(Palette.Leaf, glow: 1).Panel(new(-0.57f, 0.4f, 0.202f), Vector3.UnitZ, new(0.02f, 0.02f))
+        .Paint(Palette.Steel).Each(Enumerable.Range(0, 48), (keyboard, key) =>
+            keyboard.Panel(new(-0.178f + key % 12 * 0.036f, Top + 0.018f, 0.1f + key / 12 * 0.033f), Vector3.UnitY, new(0.028f, 0.025f)))
+        .Shaded(-ScreenSize.X / 2, ScreenSize.X / 2, ScreenAt.Y - ScreenSize.Y / 2, ScreenAt.Y + ScreenSize.Y / 2, ScreenAt.Z,
+            Palette.DeepTeal.Darker(0.3f), Palette.Teal, glow: 1);
+
+    /// <summary>A mug, binders and loose papers.</summary>
+    private static void Clutter(MeshBuilder mesh) => mesh
+        .Paint(Palette.Coral, 0.6f).Cylinder(new(-0.58f, Top, 0.1f), 0.042f, 0.1f)
+        .Frame(new(-0.635f, Top + 0.05f, 0.1f), new(0.05f, 0.06f), 0.01f, 0.012f)
+        .Each(Binders, (row, binder) => row
+            .Paint(binder.Color).Box(new(binder.X, Top + 0.15f, -0.18f), new(0.07f, 0.3f, 0.24f), 0.006f)
+            .Paint(Palette.Paper).Panel(new(binder.X, Top + 0.19f, -0.058f), Vector3.UnitZ, new(0.04f, 0.12f)))
+        .At(new(0.52f, Top + 0.004f, 0.16f), Rotations.Yaw(14), papers => papers.Box(Vector3.Zero, new(0.2f, 0.008f, 0.27f)));
 }

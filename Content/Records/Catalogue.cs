@@ -27,7 +27,8 @@ public static class Catalogue
         reader.LoadList<CurrencyData>("Currencies", currency => currency.currencySymbol);
         reader.LoadList<Product>("Products", product => product.ProductID);
         reader.LoadList<License>("Licenses", license => license.LicenseID);
-        reader.LoadList<FurnitureRecord>("Furnitures", piece => piece.furnitureId, piece => Resources.Add($"Furnitures/{piece.furnitureId}", piece.ToTemplate()));
+        reader.LoadList<FurnitureRecord>("Furnitures", piece => piece.furnitureId,
+            piece => Resources.Add($"Furnitures/{piece.furnitureId}", piece.ToTemplate()));
         reader.LoadList<ExpansionRecord>("Expansions", expansion => expansion.name);
         reader.LoadList<Dialogue>("Dialogues", dialogue => dialogue.name);
         reader.LoadList<CustomerTrait>("CustomerTraits", trait => trait.name);

@@ -3,6 +3,9 @@ namespace Quorvane.Tallycart.Content;
 /// <summary>The main menu, over the shop front on a sunny morning.</summary>
 internal static class MenuScene
 {
+    private const int KindsPerWindow = 3;
+    private const float TableHeight = 0.8f;
+
     public static Node Build() => new Node("Main menu")
         .With(Audio(), new Node("Settings") { new SettingsManager() }, Outdoors.Build(), Premises.Shell())
         .With(StoreSigns.NameBoard().Spelling(GameConfig.Instance.DefaultStoreName), WindowDisplay())
@@ -21,17 +24,19 @@ internal static class MenuScene
         });
     }
 
-    /// <summary>Pyramids of goods behind the windows.</summary>
     private static Node WindowDisplay()
     {
-        var products = Resources.LoadAll<Product>("Products").Where(product => product.Model is not null).Take(6).ToList();
-        var table = new MeshBuilder().Paint(Palette.Oak).Span(new(-1.2f, 0, -0.25f), new(1.2f, 0.8f, 0.25f), 0.02f).Build();
-        return new Node("Window display").With(products.Chunk(3).Select((kinds, window) => Modelling.Model("Table", table).Placed(FloorPlan.ShopWindows[window].Across.Middle, 0.55f, 180).With(
-            from kind in kinds.Index()
-            from row in Enumerable.Range(0, 3)
-            from column in Enumerable.Range(0, 3 - row)
-            select kind.Item.Model!.Build().Placed((kind.Index - 1) * 0.76f + (column - 1 + row / 2f) * (kind.Item.Size.X + 0.01f), 0, y: 0.8f + row * kind.Item.Size.Y))));
+        var products = Resources.LoadAll<Product>("Products").Where(product => product.Model is not null);
+        var table = new MeshBuilder().Paint(Palette.Oak).Span(new(-1.2f, 0, -0.25f), new(1.2f, TableHeight, 0.25f), 0.02f).Build();
+        return new Node("Window display").With(products.Chunk(KindsPerWindow).Zip(FloorPlan.ShopWindows, (kinds, window) =>
+            Modelling.Model("Table", table).Placed(window.Across.Middle, 0.55f, 180)
+                .With(kinds.SelectMany((kind, place) => Pyramid(kind, x: (place - 1) * 0.76f)))));
     }
+
+    private static IEnumerable<Node> Pyramid(Product product, float x) =>
+        from row in Enumerable.Range(0, 3)
+        from column in Enumerable.Range(0, 3 - row)
+        select product.Model!.Build().Placed(x + (column - 1 + row / 2f) * (product.Size.X + 0.01f), 0, y: TableHeight + row * product.Size.Y);
 
     /// <summary>Sets the light, and lets the view drift to and fro.</summary>
     private sealed class Morning : Component

@@ -6,7 +6,8 @@ internal static class BankCards
 {
     public static Widget Bill()
     {
-        var (type, amount, pay) = (Text(Theme.Strong).Sized(130), Text(Theme.Figure.RightAligned()).Sized(110), TextButton("Bill_Pay", Theme.Accent).Sized(120));
+        var (type, amount) = (Text(Theme.Strong).Sized(130), Text(Theme.Figure.RightAligned()).Sized(110));
+        var pay = TextButton("Bill_Pay", Theme.Accent).Sized(120);
         var (issued, due) = (Localized("Bill_Issued", Theme.Small, Theme.Muted), Localized("Bill_Due", Theme.Small, Theme.Muted));
         var (status, penalty) = (Localized("Bill_Status_Paid", Theme.Strong), Localized("Bill_Penalty_Grace", Theme.Small));
         return new Row(Theme.Margin).AsCard()

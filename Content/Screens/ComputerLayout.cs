@@ -36,13 +36,15 @@ internal static class ComputerLayout
         ];
 
         var sidebar = new Column(Theme.TightGap) { Width = 220, Height = Fill, Background = Theme.Sunken, Padding = new Vector2(12) }
-            .With(new Row(10) { Height = HeaderHeight - 12 }.With(new Image(GameContent.Icon) { Width = 40, Height = 40 }, Text(Theme.Figure, text: "Tallycart")))
+            .With(new Row(10) { Height = HeaderHeight - 12 }
+                .With(new Image(GameContent.Icon) { Width = 40, Height = 40 }, Text(Theme.Figure, text: "Tallycart")))
             .With(pages.Select(page => page.Tab));
         var desk = new Column { Width = Fill, Height = Fill, Padding = new Vector2(Theme.Margin, 0) }.With(
             new Widget { Height = HeaderHeight },
             new Widget { Height = Fill }.With(pages.Select(page => page.Page)),
             new Row(10) { Height = FooterHeight }.With(
-                Glyph(Icons.Truck, Theme.Muted), Caption("Computer_Footer", Theme.Small, Theme.Muted).Sized(Fill), new Widget { Width = ControlLayouts.PromptWidth }));
+                Glyph(Icons.Truck, Theme.Muted), Caption("Computer_Footer", Theme.Small, Theme.Muted).Sized(Fill),
+                new Widget { Width = ControlLayouts.PromptWidth }));
 
         return new Row { Name = "Computer", Width = Fill, Height = Fill, Background = Theme.Window, CatchesPointer = true }.With(sidebar, desk).With(new PCMonitor
         {

@@ -77,7 +77,8 @@ internal static class ControlLayouts
 
     // Return also lies on the computer's dark screen, where glass would not show.
     private static Button Prompt(Control control, Widget symbol) =>
-        Pressable(control.Action.ToString(), control.IsReturn ? Theme.Control : Theme.Glass, symbol, Caption(control.Caption, Theme.Strong).Sized(Fill)).Sized(PromptWidth);
+        Pressable(control.Action.ToString(), control.IsReturn ? Theme.Control : Theme.Glass, symbol, Caption(control.Caption, Theme.Strong).Sized(Fill))
+            .Sized(PromptWidth);
 
     private static Button ActionFace(Control control) => control.IsReturn
         ? Prompt(control, Glyph(control.Icon)).Sized(PromptWidth, 56).At(Anchors.BottomRight, -Theme.Margin, -Theme.Gap)

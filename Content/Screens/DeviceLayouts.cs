@@ -31,7 +31,12 @@ internal static class DeviceLayouts
         var display = Text(Theme.Title.RightAligned(), Palette.Ink).Sized(Fill, 36);
         var confirm = TextButton("Device_Confirm", Theme.Accent, Icons.Check);
         var slide = Slide().At(Anchors.BottomRight, -8, 440);
-        var terminal = slide.Add(new PaymentTerminal { displayText = display, confirmButton = confirm, invalidAmountMessage = Strings.World("Notice_InvalidAmount") });
+        var terminal = slide.Add(new PaymentTerminal
+        {
+            displayText = display,
+            confirmButton = confirm,
+            invalidAmountMessage = Strings.World("Notice_InvalidAmount"),
+        });
 
         return slide.With(Casing(new Column(8) { Width = 264 }, Theme.Window).With(
             new Row(8).AsCard(Palette.Mint).With(Glyph(Icons.BankCard, Palette.DeepTeal, 26), display),

@@ -41,7 +41,8 @@ internal static class HudLayouts
 
     public static Widget Mission()
     {
-        var (text, reward, key) = (Text(Theme.Body.Rich().Centered() with { Weight = FontWeight.Medium, LineSpacing = 1.4f }), Text(Theme.Strong), KeyCap(Key.M));
+        var text = Text(Theme.Body.Rich().Centered() with { Weight = FontWeight.Medium, LineSpacing = 1.4f });
+        var (reward, key) = (Text(Theme.Strong), KeyCap(Key.M));
         var collect = Pressable("Reward", Theme.Accent, key, Glyph(Icons.Gift, size: 20), reward);
         var (panel, toggle) = SidePanel(10, text, collect);
         return panel.With(new MissionTracker

@@ -87,7 +87,8 @@ internal static class Kit
             Background = Theme.Control,
             Radius = Theme.ControlRadius,
             Padding = new Vector2(14, 0),
-            CreateList = () => new Column { Background = Theme.Control, Border = Theme.Edge, Radius = Theme.ControlRadius, Padding = new Vector2(4), HasShadow = true },
+            CreateList = () =>
+                new Column { Background = Theme.Control, Border = Theme.Edge, Radius = Theme.ControlRadius, Padding = new Vector2(4), HasShadow = true },
             CreateOption = (text, isChosen) => Pressable(text, isChosen ? Theme.Accent : Theme.Control, Text(Theme.Body, text: text).Sized(Fill)),
         }.With(new Row { Width = Fill }.With(caption, Glyph(Icons.Down)));
     }

@@ -36,7 +36,8 @@ internal static class MainMenuLayout
 
         var question = Localized("Slots_DeleteQuestion", Theme.Body.Centered() with { Size = 20 });
         var (confirm, cancel) = (TextButton("Slots_Delete", Theme.Danger, Icons.Bin).Sized(Fill), TextButton("Slots_Cancel", Theme.Control).Sized(Fill));
-        var confirmation = Cover("Confirmation").Hidden().With(Dialog(480).With(Glyph(Icons.Bin, Palette.Coral, 40), question.Node, new Row(Theme.Gap).With(cancel, confirm)));
+        var confirmation = Cover("Confirmation").Hidden()
+            .With(Dialog(480).With(Glyph(Icons.Bin, Palette.Coral, 40), question.Node, new Row(Theme.Gap).With(cancel, confirm)));
         confirmation.Background = Color.Black.WithAlpha(0.7f);
 
         var window = Cover("Slots").With(panel, confirmation).Add(new SavedGamesWindow

@@ -11,10 +11,12 @@ internal static class OfficeCards
         var (name, price, products) = (Text(Theme.Strong).Sized(Fill), Localized("Office_Price", Theme.Figure, Theme.Highlight), new Column(1));
         var available = Localized("Office_Available", Requirement);
         var (level, prerequisite) = (Localized("Office_NeedsLevel", Requirement), Localized("License_Needs", Requirement));
-        var (buy, owned) = (TextButton("Office_Buy", Theme.Accent), new Row(8).With(Glyph(Icons.Check, Theme.Good), Caption("Office_Owned", Theme.Strong, Theme.Good)));
+        var buy = TextButton("Office_Buy", Theme.Accent);
+        var owned = new Row(8).With(Glyph(Icons.Check, Theme.Good), Caption("Office_Owned", Theme.Strong, Theme.Good));
         var pictures = new Row(2) { Height = 56, Background = Theme.Card, Radius = Theme.ControlRadius, Padding = new Vector2(6) };
         return OfferCard()
-            .With(new Row(8).With(name, price.Node), pictures, products, Stretch(), new Column().With(available.Node, level.Node, prerequisite.Node), buy, owned)
+            .With(new Row(8).With(name, price.Node), pictures, products, Stretch())
+            .With(new Column().With(available.Node, level.Node, prerequisite.Node), buy, owned)
             .With(new LicenseListing
             {
                 nameText = name,

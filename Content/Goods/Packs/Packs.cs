@@ -30,29 +30,34 @@ internal static class Packs
         { Gloss = Plastic },
         PackShape.DrinkCan => new(Round, new(0, 0.8f), new(0.05f, 1, Metal), new(0.87f, 1, Print), new(0.96f, 0.8f, Bare), new(1, 0.84f, Metal))
         { Gloss = Glass },
-        PackShape.Jar => new(Round, new(0, 0.9f), new(0.1f, 1, Bare), new(0.7f, 1, Print), new(0.85f, 0.76f, Bare), new(0.85f, 0.86f, Accent), new(1, 0.86f, Accent))
+        PackShape.Jar => new(Round, new(0, 0.9f), new(0.1f, 1, Bare), new(0.7f, 1, Print), new(0.85f, 0.76f, Bare), new(0.85f, 0.86f, Accent),
+            new(1, 0.86f, Accent))
         { Gloss = Glass },
         PackShape.Tub => new(Round, new(0, 0.8f), new(0.84f, 0.95f, Print), new(0.84f, 1, Accent), new(1, 1, Accent), new(1, 0.88f, Accent))
         { Top = Print, Gloss = Plastic },
-        PackShape.Canister => new(Round, new(0, 0.94f), new(0.06f, 1, Bare), new(0.72f, 1, Print), new(0.82f, 0.7f, Bare), new(0.82f, 0.8f, Accent), new(1, 0.8f, Accent))
+        PackShape.Canister => new(Round, new(0, 0.94f), new(0.06f, 1, Bare), new(0.72f, 1, Print), new(0.82f, 0.7f, Bare), new(0.82f, 0.8f, Accent),
+            new(1, 0.8f, Accent))
         { Gloss = Plastic },
         PackShape.Tube => new(Round, new(0, 0.66f, 0.9f, Accent), new(0.15f, 0.66f, 0.9f, Accent), new(0.18f, 0.74f, 1, Bare), new(0.94f, 1, 0.1f, Print),
             new(1, 1, 0.06f, Accent))
         { Gloss = Plastic },
 
-        PackShape.Bottle => new(Round, new(0, 0.86f), new(0.14f, 1, Bare), new(0.6f, 1, Print), new(0.76f, 0.88f, Bare), new(0.92f, 0.36f, Bare), new(1, 0.38f, Accent))
+        PackShape.Bottle => new(Round, new(0, 0.86f), new(0.14f, 1, Bare), new(0.6f, 1, Print), new(0.76f, 0.88f, Bare), new(0.92f, 0.36f, Bare),
+            new(1, 0.38f, Accent))
         { Gloss = Glass },
-        PackShape.LongNeck => new(Round, new(0, 1), new(0.08f, 1, Bare), new(0.54f, 1, Print), new(0.63f, 0.86f, Bare), new(0.73f, 0.36f, Bare), new(0.88f, 0.32f, Bare),
-            new(1, 0.36f, Accent))
+        PackShape.LongNeck => new(Round, new(0, 1), new(0.08f, 1, Bare), new(0.54f, 1, Print), new(0.63f, 0.86f, Bare), new(0.73f, 0.36f, Bare),
+            new(0.88f, 0.32f, Bare), new(1, 0.36f, Accent))
         { Gloss = Glass },
         PackShape.Flask => new(Soft, new(0, 0.84f), new(0.06f, 0.92f, Bare), new(0.74f, 1, Print), new(0.86f, 0.7f, 0.9f, Bare), new(1, 0.6f, 0.8f, Accent))
         { Gloss = Plastic },
-        PackShape.SqueezeBottle => new(Round, new(0, 0.9f), new(0.08f, 1, Bare), new(0.58f, 1, Print), new(0.82f, 0.42f, 0.56f, Bare), new(0.91f, 0.42f, 0.56f, Accent),
-            new(1, 0.1f, 0.14f, Accent))
+        PackShape.SqueezeBottle => new(Round, new(0, 0.9f), new(0.08f, 1, Bare), new(0.58f, 1, Print), new(0.82f, 0.42f, 0.56f, Bare),
+            new(0.91f, 0.42f, 0.56f, Accent), new(1, 0.1f, 0.14f, Accent))
         { Gloss = Plastic },
-        PackShape.PumpBottle => new(Round, new(0, 0.94f), new(0.6f, 1, Print), new(0.72f, 0.36f, Bare), new(0.8f, 0.36f, Accent)) { Extras = Pump, Gloss = Plastic },
+        PackShape.PumpBottle => new(Round, new(0, 0.94f), new(0.6f, 1, Print), new(0.72f, 0.36f, Bare), new(0.8f, 0.36f, Accent))
+        { Extras = Pump, Gloss = Plastic },
         PackShape.Jug => new(Soft, new(0, 1), new(0.6f, 1, Print), new(0.68f, 0.9f, 0.8f, Bare)) { Extras = NeckAndHandle, Gloss = Plastic },
-        PackShape.Aerosol => new(Round, new(0, 1), new(0.04f, 1, Metal), new(0.7f, 1, Print), new(0.76f, 0.86f, Metal), new(0.95f, 0.82f, Accent), new(1, 0.54f, Accent))
+        PackShape.Aerosol => new(Round, new(0, 1), new(0.04f, 1, Metal), new(0.7f, 1, Print), new(0.76f, 0.86f, Metal), new(0.95f, 0.82f, Accent),
+            new(1, 0.54f, Accent))
         { Gloss = Glass },
         PackShape.TriggerSpray => new(Soft, new(0, 1), new(0.52f, 1, Print), new(0.76f, 0.3f, 0.46f, Bare), new(0.86f, 0.3f, 0.46f, White))
         { Extras = Trigger, Gloss = Plastic },

@@ -19,10 +19,12 @@ internal static class Produce
         PackShape.Melon => new(Round, new(0, 0.3f), new(0.13f, 0.72f, Print), new(0.37f, 0.98f, Print), new(0.63f, 0.98f, Print), new(0.87f, 0.72f, Print),
             new(0.98f, 0.34f, Print), new(1, 0.04f, Print))
         { Gloss = Waxy },
-        PackShape.Pineapple => new(Round, new(0, 0.6f), new(0.12f, 0.98f, Print), new(0.42f, 1, Print), new(0.6f, 0.56f, Print)) { Extras = Crown, Top = Accent },
+        PackShape.Pineapple => new(Round, new(0, 0.6f), new(0.12f, 0.98f, Print), new(0.42f, 1, Print), new(0.6f, 0.56f, Print))
+        { Extras = Crown, Top = Accent },
         PackShape.Bananas => new(Round) { Extras = Bananas },
         PackShape.Carrots => new(Round) { Extras = Carrots },
-        _ => new(Round) { Extras = Broccoli },
+        PackShape.Broccoli => new(Round) { Extras = Broccoli },
+        _ => throw new NotSupportedException($"{shape} has no silhouette."),
     };
 
     private static void StemAndLeaf(MeshBuilder mesh, ProductLook look)

@@ -13,5 +13,8 @@ internal static class Finishes
     public static readonly Color Lamplight = Color.Hex(0xFFC873);
     public static readonly Color Foliage = Color.Hex(0x4F9A4C);
 
+    /// <summary>The light that a front throws on the pavement at night.</summary>
+    public static readonly Color Spill = new(0.5f, 0.42f, 0.28f);
+
     public static Material Shine { get; } = new() { Blend = Blend.Additive, IsUnlit = true };
 }

@@ -31,7 +31,7 @@ internal static class Depot
             .Paint(Palette.Brick).Pierced(across, new(0, Height), [YardDoorway, Shutter]);
         front.Sign(Strings.World("Sign_Deliveries"), Shutter.Across, new(2.8f, 3.3f), Palette.Sunflower, proud: 0.06f);
         front.WallLamp(new(YardDoorway.Across.Middle, 2.65f, 0));
-        front.NightLamp(new(Shutter.Across.Middle, 2, -1.4f), 3.5f, new Color(0.5f, 0.42f, 0.28f));
+        front.NightLamp(new(Shutter.Across.Middle, 2, -1.4f), 3.5f, Finishes.Spill);
         foreach (var run in across.Without(YardDoorway.Across)) front.Wall(new Plot(run, new(0, HalfWall)).Between(0, Height));
 
         front.Mesh.Paint(Palette.Brick.Darker(0.06f))

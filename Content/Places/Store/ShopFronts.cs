@@ -12,8 +12,6 @@ internal static class ShopFronts
     /// <summary>Frames reach through the wall, and show inside as well.</summary>
     private const float ThroughWall = 2 * HalfWall + 0.035f;
 
-    private static readonly Color Spill = new(0.5f, 0.42f, 0.28f);
-
     public static Node Main()
     {
         var front = Trading(Shop.X, [Entrance, .. ShopWindows]);
@@ -77,7 +75,7 @@ internal static class ShopFronts
             front.Mesh.Awning(window.Across.Inset(-0.15f), Fascia.From - 0.03f, Palette.Coral);
         }
 
-        foreach (var bay in across.Every(3)) front.NightLamp(new(bay.Middle, 2, -0.6f), 4.2f, Spill);
+        foreach (var bay in across.Every(3)) front.NightLamp(new(bay.Middle, 2, -0.6f), 4.2f, Finishes.Spill);
         return front;
     }
 

@@ -9,8 +9,8 @@ internal static class Walls
 
     private const float ShadeWidth = 0.45f;
 
-    private static readonly Stretch Skirting = new(0, 0.12f), Panelling =
-        new(0.12f, 1), Rail = new(1, 1.06f), Cornice = new(CeilingHeight - 0.1f, CeilingHeight);
+    private static readonly Stretch Skirting = new(0, 0.12f), Panelling = new(0.12f, 1), Rail = new(1, 1.06f);
+    private static readonly Stretch Cornice = new(CeilingHeight - 0.1f, CeilingHeight);
 
     /// <summary>Its own X is the world's X.</summary>
     public static Piece Back(float z) => new("Back wall", new(0, 0, z - HalfWall));

@@ -3,15 +3,13 @@ using static Quorvane.Tallycart.Content.FloorPlan;
 namespace Quorvane.Tallycart.Content;
 
 /// <summary>Town houses. Each is drawn like a wall, with its front at Z = 0 and its body behind it.</summary>
-internal static class Houses
+internal static partial class Houses
 {
     private const float GroundFloor = 3.8f;
     private const float Storey = 2.8f;
     private const float Depth = 13;
     private const float BayWidth = 2.4f;
     private const float ShareLitAtNight = 0.55f;
-
-    private static readonly Color Tiles = Color.Hex(0x9C5442), Slates = Color.Hex(0x56657A);
 
     /// <summary>Takes the pose of the row that the house stands in, and its place along that row.</summary>
     public static Node Whole(Vector3 row, float yaw, Stretch across, HouseStyle style)
@@ -38,54 +36,6 @@ internal static class Houses
         }
 
         return house.Build();
-    }
-
-    /// <summary>A house that closes the street, with the road running through under it.</summary>
-    public static Node Gatehouse(Vector3 row, float yaw, HouseStyle style)
-    {
-        const int Veils = 8;
-        var house = Piece.Outdoors("Gatehouse", row, yaw);
-        var (across, gate) = (Stretch.Around(0, 22), new Opening(Stretch.Around(0, Road.Z.Length), new(0, 3.2f)));
-        var tunnel = new Plot(gate.Across, new(0, Traffic.TunnelLength));
-        var gloom = Color.Hex(0x161C30);
-        house.Mesh.Paint(Finishes.Stone).Casing(gate, 0.5f, 0.15f, 0.3f).Slab(Stretch.Around(0, 0.5f), new(2.9f, 3.62f), 0.22f)
-            .Paint(style.Wall.Darker(0.08f)).Pierced(across, new(0, GroundFloor), [gate])
-            .Paint(Finishes.Concrete.Darker(0.2f)).Soffit(tunnel, gate.Up.To)
-            .Panel(new(gate.Across.From, gate.Up.Middle, tunnel.Z.Middle), Vector3.UnitX, new(tunnel.Z.Length, gate.Up.Length))
-            .Panel(new(gate.Across.To, gate.Up.Middle, tunnel.Z.Middle), -Vector3.UnitX, new(tunnel.Z.Length, gate.Up.Length))
-            .Paint(Roads.Asphalt).Flat(tunnel)
-            .Paint(gloom).Face(gate.Across, gate.Up, -tunnel.Z.To);
-        foreach (var bay in tunnel.Z.Every(2))
-        {
-            house.Mesh.Paint(Palette.Cream).Flat(new(Stretch.Around(0, 0.14f), bay.Inset(0.45f)), Masonry.Coat).Paint(Finishes.Lamplight, glow: 1);
-            foreach (float side in (float[])[-1, 1])
-                house.Mesh.Face(Stretch.Around(side * (gate.Across.To - 0.9f), 0.9f), gate.Up.Last(0.22f), -bay.Middle);
-        }
-
-        // Cars come out of the dark by degrees, and go back into it.
-        foreach (var step in tunnel.Z.Divide(Veils).Reverse())
-            house.Glass.Paint(gloom.WithAlpha(0.1f + 0.3f * step.Middle / tunnel.Z.To)).Face(gate.Across, gate.Up, -step.Middle);
-        foreach (float side in (float[])[-1, 1])
-        {
-            var disc = new Vector3(side * (gate.Across.To + 0.9f), 1.9f, 0);
-            house.Mesh.Paint(Palette.Coral.Darker(0.1f)).Rod(disc, disc with { Z = -0.04f }, 0.32f, sides: 16)
-                .Paint(Palette.Paper).Rod(disc, disc with { Z = -0.05f }, 0.25f, sides: 16).At(disc with { Z = -0.05f }, Pedestrian);
-            house.WallLamp(disc with { Y = 2.8f });
-        }
-
-        UpperFloors(house, across, style, Depth, flankFrom: 0);
-        house.Wall(new Plot(across, new(0, Depth)).Between(0, 2 * GroundFloor));
-        return house.Build();
-    }
-
-    /// <summary>The figure on the signs that keep walkers out of a tunnel.</summary>
-    private static void Pedestrian(MeshBuilder sign)
-    {
-        Vector3 neck = new(0.01f, 0.09f, 0), hip = new(0, -0.04f, 0);
-        (Vector3 Joint, Vector3 End)[] limbs =
-            [(neck, hip), (neck, new(0.1f, 0, 0)), (neck, new(-0.08f, 0, 0)), (hip, new(0.08f, -0.19f, 0)), (hip, new(-0.08f, -0.19f, 0))];
-        sign.Paint(Palette.Ink).Sphere(new(0.015f, 0.15f, 0), 0.04f, sides: 6)
-            .Each(limbs, (figure, limb) => figure.Rod(limb.Joint, limb.End, 0.02f, sides: 4));
     }
 
     private static void ShopFloor(Piece house, Stretch across, string name, Color paint, Action<MeshBuilder, Stretch> wares)
@@ -163,36 +113,5 @@ internal static class Houses
         {
             foreach (var bay in bays) Casement(wall, bay.Middle, GroundFloor + storey * Storey + 0.8f, style);
         }
-    }
-
-    private static void Cover(MeshBuilder roof, Plot plot, HouseStyle style)
-    {
-        const float Rise = 2.4f, Eaves = 0.35f;
-        var across = plot.X;
-        if (style.Roof == Roof.Parapet)
-        {
-            roof.Paint(style.Wall).Block(plot.Between(0, 0.6f)).Paint(Finishes.Stone).Slab(across, new(0.6f, 0.72f), 0.1f, 0.3f);
-            return;
-        }
-
-        var chimney = new Plot(across.Inset(0.9f).Last(0.9f), new(2.2f, 2.8f));
-        roof.Paint(Palette.Brick).Block(chimney.Between(0, Rise + 0.6f))
-            .Paint(Finishes.Stone).Block(chimney.Inset(-0.06f).Between(Rise + 0.6f, Rise + 0.72f));
-        if (style.Roof == Roof.Pitched)
-        {
-            // Turned, so that the outline is drawn in depth and runs along the front.
-            roof.Paint(style.IsBrick ? Slates : Tiles).At(new(across.Middle, 0, 0), Rotations.Yaw(270),
-                ridge => ridge.Prism(Vector3.Zero, [new(-Eaves, 0), new(2.6f, Rise), new(plot.Z.To - 2.6f, Rise), new(plot.Z.To, 0)],
-                    across.Length));
-            return;
-        }
-
-        var (peak, attic) = (new Vector2(across.Middle, Rise), new Vector3(across.Middle, Rise * 0.42f, 0));
-        roof.Paint(style.Wall).Polygon(-Vector3.UnitZ, new(across.From, 0, 0), new(peak, 0), new(across.To, 0, 0))
-            .Paint(Palette.Paper).Rod(attic, attic with { Z = -0.04f }, 0.48f, sides: 14)
-            .Paint(Finishes.DarkPane).Rod(attic, attic with { Z = -0.05f }, 0.38f, sides: 14).Paint(Tiles);
-        foreach (var eave in (Vector2[])[new(across.From, 0), new(across.To, 0)])
-            roof.Prism(new(0, 0, plot.Z.Middle - Eaves / 2), [eave, peak, peak + Vector2.UnitY * 0.26f, eave + Vector2.UnitY * 0.26f],
-                plot.Z.Length + Eaves);
     }
 }

@@ -7,8 +7,7 @@ internal static class Outdoors
 {
     private const float Unclimbable = 8;
 
-    private static readonly Color Rose = Color.Hex(0xE8B4A6), Sage =
-        Color.Hex(0xB5CBA4), Butter = Color.Hex(0xF0D48C), Lilac = Color.Hex(0xC4B5D2);
+    private static readonly Color Rose = Color.Hex(0xE8B4A6), Sage = Color.Hex(0xB5CBA4), Butter = Color.Hex(0xF0D48C), Lilac = Color.Hex(0xC4B5D2);
     private static readonly Color Chalk = Color.Hex(0xEFE9DC), Duckegg = Color.Hex(0xA9D0D0), Russet = Color.Hex(0xB9705A);
 
     public static readonly Color DayFog = Color.Hex(0xCFE3F2), NightFog = Color.Hex(0x1C2444);

@@ -47,7 +47,8 @@ internal static class Wares
         foreach (var (i, place) in sill.Every(1.9f).Index())
         {
             mesh.At(Vector3.UnitX * place.Middle, bicycle => bicycle.Paint(Palette.Cream, glow: Glow)
-                .Each([rear, front], (_, hub) => bicycle.Each(Enumerable.Range(0, Spokes), (tyre, spoke) => tyre.Line(hub + OnRim(spoke), hub + OnRim(spoke + 1))))
+                .Each([rear, front], (_, hub) => bicycle.Each(Enumerable.Range(0, Spokes), (tyre, spoke) =>
+                    tyre.Line(hub + OnRim(spoke), hub + OnRim(spoke + 1))))
                 .Face(Stretch.Around(saddle.X, 0.22f), new(saddle.Y, saddle.Y + 0.07f)).Line(stem, stem + new Vector2(-0.12f, 0.14f))
                 .Tinted(2 * i).At(Vector3.UnitZ * -Overlay, frame => frame.Each(tubes, (_, tube) => frame.Line(tube.From, tube.To))));
         }
