@@ -83,8 +83,8 @@ internal sealed class NavGrid
     {
         var (column, row) = (Column(point.X), Row(point.Z));
         int? best = null;
-        float bestDistance = Math.Min(maxDistance, (Width + depth) * CellSize);
-        for (int ring = 0; (ring - 1) * CellSize <= bestDistance; ring++)
+        float bestDistance = maxDistance;
+        for (int ring = 0; ring < Math.Max(Width, depth) && (ring - 1) * CellSize <= bestDistance; ring++)
         {
             for (int z = Math.Max(0, row - ring); z <= Math.Min(depth - 1, row + ring); z++)
             {

@@ -53,6 +53,10 @@ public static class Navigation
         int start = grid.Nearest(agent.Node.Position, float.MaxValue)!.Value;
         int goal = grid.Nearest(agent.Destination, float.MaxValue, grid.RegionOf(start))!.Value;
         search!.Begin(start, goal, agent.AreaCosts);
-        return (agent, goal == grid.CellAt(agent.Destination) ? agent.Destination with { Y = 0 } : grid.CenterOf(goal));
+
+        // A point off the grid counts as in the nearest cell of its edge, however far away it is.
+        var wanted = agent.Destination with { Y = 0 };
+        bool isInGoal = goal == grid.CellAt(wanted) && Vector3.Distance(wanted, grid.CenterOf(goal)) < NavGrid.CellSize;
+        return (agent, isInGoal ? wanted : grid.CenterOf(goal));
     }
 }
