@@ -75,6 +75,7 @@ public sealed class Inspector(TestGame game)
         foreach (var customer in game.Customers) Limit(customer, LongestVisit, "A customer never leaves.");
         foreach (var box in game.Boxes.Where(box => box.IsCarriedByEmployee)) Limit(box, LongestErrand, "An employee never puts a box down.");
         foreach (var spot in Scene.FindAll<Cleanable>().Where(spot => spot.HasCleaner)) Limit(spot, LongestErrand, "A spot never gets clean.");
+        if (Scene.FindAll<Employee>().Count != game.Data.HiredEmployees.Count) Limit(EmployeeManager.Instance, 1, "The staff at work are not those on the payroll.");
         if (!TimeManager.Instance.AllowTimeUpdate) Limit(TimeManager.Instance, LongestClosing, "The day does not end.");
         foreach (var gone in firstSeen.Keys.Where(subject => !seenNow.Contains(subject))) firstSeen.Remove(gone);
     }

@@ -8,14 +8,19 @@ public sealed partial class RandomPlayer
     private Action[] FreeMoves =>
     [
         TurnSign, OrderGoods, OrderGoods, OrderFurniture, Browse, HireOrFire, FetchBox, FetchBox, FetchBox, FetchBox, TakeFromRack, EditShelf, EditShelf,
-        MoveFurnitureInUse, Unpack, Unpack, Clean, Clean, Serve, Serve, Serve, FumbleAtTill, ChaseThief, UseAnything,
+        MoveFurnitureInUse, MoveFurnitureInUse, Unpack, Unpack, Clean, Clean, UseAnything,
     ];
+
+    /// <summary>What the moment calls for, and would pass before it came up by chance.</summary>
+    private Action[] Opportunities =>
+        Scene.Find<Thief>() is not null ? [ChaseThief, MoveFurnitureInUse]
+        : Scene.Find<StoreSign>()!.Node.LocalRotation == Quaternion.Identity ? [TurnSign]
+        : Scene.Find<CheckoutCounter>(counter => counter is { HasCashier: false, CurrentCustomer: not null }) is not null ? [Serve, Serve, FumbleAtTill, HireOrFire]
+        : [];
 
     private Action[] BoxMoves => [Shelve, Shelve, TakeFromShelf, PutOnRack, Bin];
     private Action[] FurnitureMoves => [PutDown, PutDown, Pack];
     private Action[] AnytimeMoves => [Mash, Mash, Idle, Idle, Wander, Pause, game.Game.SendToBackground];
-
-    private static bool IsSignClosed => Scene.Find<StoreSign>()?.Node.LocalRotation == Quaternion.Identity;
 
     private void TurnSign() => Player.TurnSign();
 

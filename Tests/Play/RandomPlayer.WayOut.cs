@@ -19,7 +19,7 @@ public sealed partial class RandomPlayer
             }
             catch (PlayException setback)
             {
-                Note($"  {setback.Message.Split('\n')[0]}"); // the summary came up, or the customer walked out
+                Note(setback); // the summary came up, or the customer walked out
             }
         }
 
@@ -40,7 +40,7 @@ public sealed partial class RandomPlayer
         else if (Screen.IsShowing<SummaryScreen>()) AnswerSummary();
         else if (Screen.IsShowing<VirtualKeyboard>()) Screen.Tap(Vector2.One);
         else if (offered.Contains(ActionType.Return)) Player.Press(ActionType.Return);
-        else if (Scene.Find<CheckoutCounter>(counter => counter is { IsWorkedByPlayer: true, CurrentCustomer: not null }) is { } counter) Player.Serve(counter);
+        else if (Scene.Find<CheckoutCounter>(counter => counter is { IsWorkedByPlayer: true, CurrentCustomer: not null }) is { } counter) FinishSale(counter);
         else if (offered.Contains(ActionType.Throw)) EmptyHands(ActionType.Throw);
         else if (offered.Contains(ActionType.Pack)) EmptyHands(Chance(0.9f) ? ActionType.Place : ActionType.Pack);
         else game.Run(0.5f);
@@ -51,6 +51,17 @@ public sealed partial class RandomPlayer
         var skip = Scene.Find<SummaryScreen>()!.skipToggle;
         if (skip.IsOn == Chance(0.2f)) Screen.Click(skip);
         Screen.Click("Summary_Continue");
+    }
+
+    private void FinishSale(CheckoutCounter counter)
+    {
+        var terminal = Scene.Find<PaymentTerminal>()!;
+        if (counter.CurrentState == CounterState.CardPay && Screen.IsReachable(terminal.confirmButton))
+        {
+            for (int strays = terminal.displayText.Text.Length; strays > 0; strays--) Screen.Click("back");
+        }
+
+        Player.Serve(counter);
     }
 
     private void EmptyHands(ActionType action)

@@ -52,17 +52,13 @@ public sealed partial class RandomPlayer
     {
         game.FrameTime = Pick(FrameTimes);
         if (Screen.IsShowing<SummaryScreen>() && Chance(0.5f) || Player.State != PlayerState.Free && Chance(0.6f)) GetFree();
-
-        if (Player.State == PlayerState.Free && IsSignClosed && Chance(0.4f)) Attempt(TurnSign);
-
-        var move = Pick(Player.State switch
+        Attempt(Pick(Chance(0.15f) ? AnytimeMoves : Player.State switch
         {
-            PlayerState.Free => FreeMoves,
+            PlayerState.Free => Opportunities is { Length: > 0 } rare && Chance(0.5f) ? rare : FreeMoves,
             PlayerState.Holding => BoxMoves,
             PlayerState.Moving => FurnitureMoves,
-            _ => [],
-        }, otherwise: AnytimeMoves);
-        Attempt(move);
+            _ => AnytimeMoves,
+        }));
     }
 
     private void Attempt(Action move)
@@ -75,16 +71,18 @@ public sealed partial class RandomPlayer
         {
             move();
         }
-        catch (PlayException)
+        catch (PlayException setback)
         {
             // Most chores can't survive what is done to them here. That the game does is all that matters.
+            Note(setback);
         }
 
         attention = null;
         Player.Walk(false);
         game.Send(new FocusLostEvent());
-        game.Step(4);
-        if (Chance(0.015f) || Game.IsQuitRequested) Reload();
+        game.Step(2);
+        game.RunUntil(() => Input.PointerEvents.Count + Input.KeyPresses.Count == 0); // taps queue up, and land one a frame
+        if (Chance(0.006f) || Game.IsQuitRequested) Reload();
         ComeBackFromMenu();
     }
 
@@ -162,6 +160,8 @@ public sealed partial class RandomPlayer
         if (!game.IsInStore) game.Enter();
     }
 
+    private void Note(PlayException setback) => Note($"  dropped: {setback.Message.Split('\n')[0]}");
+
     private void Note(string what)
     {
         trail.Enqueue($"{what} (day {game.Data.TotalDays}, {TimeManager.Instance.GetFormattedTime()}, frame {Time.Frame}, {(game.IsInStore ? Player.State : "menu")})");
@@ -172,8 +172,6 @@ public sealed partial class RandomPlayer
     private bool Chance(float probability) => random.NextSingle() < probability;
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices.Count > 0 ? choices[random.Next(choices.Count)] : throw new PlayException("Nothing to choose from.");
-
-    private Action Pick(Action[] moves, Action[] otherwise) => Pick(moves.Length > 0 && Chance(0.85f) ? moves : otherwise);
 
     private T Any<T>(Func<T, bool>? condition = null) where T : Component => Pick(Scene.FindAll<T>().FindAll(thing => condition?.Invoke(thing) ?? true));
 }
