@@ -155,7 +155,7 @@ public sealed partial class RandomPlayer
 
     private void Mash()
     {
-        twitchChance = 0.5f;
+        twitchChance = MashChance;
         game.Step(random.Next(5, 40));
     }
 

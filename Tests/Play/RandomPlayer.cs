@@ -7,6 +7,7 @@ namespace Quorvane.Tallycart.Tests;
 public sealed partial class RandomPlayer
 {
     private const int MovesRemembered = 25;
+    private const float MashChance = 0.5f;
     private static readonly float[] FrameTimes = [0.004f, 0.016f, 0.033f, 0.05f, 0.07f, 0.085f, 0.1f, 0.1f, 0.1f, 0.1f];
 
     private readonly TestGame game;
@@ -92,7 +93,7 @@ public sealed partial class RandomPlayer
         Ledger.Audit();
         if (attention is null) return;
         if (--attention < 0 || !game.IsInStore || Game.IsQuitRequested) throw new PlayException("Distracted.");
-        if (!Chance(twitchChance)) return;
+        if (!Chance(Screen.IsShowing<SummaryScreen>() ? MashChance : twitchChance)) return; // it may have come up over anything
 
         do Twitch();
         while (Chance(0.4f)); // several in one frame
