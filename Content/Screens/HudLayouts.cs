@@ -80,10 +80,11 @@ internal static class HudLayouts
         return line.With(text).With(new Message { pausesPlayer = false, messageText = text });
     }
 
+    /// <summary>Well below the crosshair, clear of the price tag of the shelf that is being looked at.</summary>
     public static Widget Hint(ControlMode mode)
     {
         var text = Text(Theme.Strong);
-        return new Row(8).AsChip().At(Anchors.Center, y: mode == ControlMode.PC ? 86 : 110).With(Glyph(Icons.Hand, Theme.Highlight, 20), text)
+        return new Row(8).AsChip().At(Anchors.Center, y: 190).With(Glyph(Icons.Hand, Theme.Highlight, 20), text)
             .With(new InteractMessage { pausesPlayer = false, controlMode = mode, messageText = text });
     }
 
