@@ -3,7 +3,8 @@ using Quorvane.Tallycart.Workbench;
 switch (args)
 {
     case ["shots", var folder, .. var options]:
-        Studio.ShootAll(folder, subject: options.FirstOrDefault(option => !char.IsDigit(option[0])), size: options.FirstOrDefault(option => char.IsDigit(option[0])));
+        Studio.ShootAll(folder, subject: options.FirstOrDefault(option => !char.IsDigit(option[0])),
+            size: options.FirstOrDefault(option => char.IsDigit(option[0])));
         return 0;
     case ["first-day", var folder]:
         return FirstDay.Play(folder) ? 0 : 1;

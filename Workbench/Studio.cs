@@ -29,7 +29,7 @@ internal sealed class Studio(GameWindow window, string folder)
         return game;
     }
 
-    public TestGame Store(ControlMode mode = ControlMode.PC) => Menu(mode).Enter("Slots_NewGame");
+    public TestGame Store() => Menu().Enter("Slots_NewGame");
 
     public void Shoot(string name)
     {

@@ -49,7 +49,8 @@ internal sealed unsafe class ScreenOverlay : IDisposable
         bitmap.Erase(SKColors.Transparent);
         canvas = new SKCanvas(bitmap);
         tiles.Reset((width + Tile - 1) / Tile, (height + Tile - 1) / Tile);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Bgra, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
     }
 
     private void Upload(SKRectI part)

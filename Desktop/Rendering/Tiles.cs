@@ -46,7 +46,8 @@ internal sealed unsafe class Tiles
             {
                 int first = column;
                 while (column < isUsed.GetLength(1) && isUsed[row, column]) column++;
-                if (column > first) corners.AddRange(new(first, row), new(column, row), new(column, row + 1), new(first, row), new(column, row + 1), new(first, row + 1));
+                if (column > first)
+                    corners.AddRange(new(first, row), new(column, row), new(column, row + 1), new(first, row), new(column, row + 1), new(first, row + 1));
             }
         }
 

@@ -19,13 +19,17 @@ public sealed partial class CatalogueTests
         {
             var shelves = units.Where(unit => unit.Section == product.Section).SelectMany(unit => unit.Shelves).ToList();
             Assert.NotEmpty(shelves);
-            Assert.All(shelves, shelf => AssertFits(product.ShelfQuantity, product.FitOnContainer(shelf.Size)));
-            AssertFits(product.BoxQuantity, product.FitOnContainer(product.BoxSize));
+            Assert.All(shelves, shelf => AssertFits(product.OverrideShelfQuantity ? product.ShelfQuantity : null, product.FitOnContainer(shelf.Size)));
+            AssertFits(product.OverrideBoxQuantity ? product.BoxQuantity : null, product.FitOnContainer(product.BoxSize));
             Assert.True(product.BoxSize.Y <= rack.Node.Require<BoxCollider>().Size.Y);
             Assert.Single(data.LicenseDB, license => license.Products.Contains(product));
         });
 
-        static void AssertFits(Int3 grid, Int3 room) => Assert.True(grid.Volume > 0 && grid.X <= room.X && grid.Y <= room.Y && grid.Z <= room.Z, $"{grid} in {room}");
+        static void AssertFits(Int3? authored, Int3 room)
+        {
+            var grid = authored ?? room;
+            Assert.True(grid.Volume > 0 && grid.X <= room.X && grid.Y <= room.Y && grid.Z <= room.Z, $"{grid} in {room}");
+        }
     }
 
     [Fact]
@@ -39,7 +43,8 @@ public sealed partial class CatalogueTests
         Assert.Equal(Enum.GetValues<MissionGoal>().Length, missions.DistinctBy(mission => mission.goalType).Count());
         foreach (var mission in missions)
         {
-            if (mission.goalType is MissionGoal.Sell or MissionGoal.Restock) Assert.Contains(mission.targetId, owned.SelectMany(l => l.Products).Select(p => p.ProductID));
+            if (mission.goalType is MissionGoal.Sell or MissionGoal.Restock)
+                Assert.Contains(mission.targetId, owned.SelectMany(l => l.Products).Select(p => p.ProductID));
             if (mission.goalType is MissionGoal.License or MissionGoal.Expansion) Assert.Equal(1, mission.goalAmount);
             if (mission.goalType is MissionGoal.Expansion) Assert.Equal(expansions++, mission.targetId);
             if (mission.goalType is not MissionGoal.License) continue;

@@ -53,7 +53,8 @@ public sealed class ScreenTour(TestGame game, int language, Action<string> stopA
         for (game.Data.TotalDays = 400; game.Data.TotalDays < 404; game.Data.TotalDays++) StoreManager.Instance.RestartDay();
 
         var goods = DataManager.Instance.ProductDB.Where(product => product.Section == DisplaySection.Shelf).OrderByDescending(product => product.Name.Length);
-        foreach (var (rack, product) in game.Furnish<StorageRack>("Storage Rack", -11.5f, 3, 90).Racks.Zip(goods)) rack.RestoreBoxes(product, [product.GetBoxQuantity()]);
+        foreach (var (rack, product) in game.Furnish<StorageRack>("Storage Rack", -11.5f, 3, 90).Racks.Zip(goods))
+            rack.RestoreBoxes(product, [product.GetBoxQuantity()]);
 
         game.Data.CurrentMission = new MissionData(Resources.LoadAll<Mission>("Missions").MaxBy(mission => mission.goalAmount)!.missionId);
         MissionManager.Instance.UpdateMission(MissionGoal.Revenue, int.MaxValue, 0);

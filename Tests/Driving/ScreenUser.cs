@@ -81,7 +81,8 @@ public sealed class ScreenUser(TestEngine game)
 
     public void Point(PointerPhase phase, Vector2 pixel, int pointer = PointerEvent.MouseId) => game.Send(new PointerEvent(pointer, phase, pixel));
 
-    private static int Distance(Node node, string text) => node.Parent is null ? int.MaxValue / 2 : TextOf(node).Split('\n').Contains(text) ? 0 : 1 + Distance(node.Parent, text);
+    private static int Distance(Node node, string text) =>
+        node.Parent is null ? int.MaxValue / 2 : TextOf(node).Split('\n').Contains(text) ? 0 : 1 + Distance(node.Parent, text);
 
     private void ScrollTo(Widget widget)
     {

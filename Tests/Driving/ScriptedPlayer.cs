@@ -68,7 +68,8 @@ public sealed partial class ScriptedPlayer(TestGame game)
         isWalking = forwards;
         if (!IsTouch) game.Send(new KeyEvent(Key.W, forwards));
         else if (!forwards) Screen.Point(PointerPhase.Up, default, StickFinger);
-        else if (Screen.Visible.OfType<Joystick>().FirstOrDefault() is { } stick) Screen.Point(PointerPhase.Down, ScreenUser.PixelOf(stick) - Vector2.UnitY * 80 * Engine.Screen.Scale, StickFinger);
+        else if (Screen.Visible.OfType<Joystick>().FirstOrDefault() is { } stick)
+            Screen.Point(PointerPhase.Down, ScreenUser.PixelOf(stick) - Vector2.UnitY * 80 * Engine.Screen.Scale, StickFinger);
     }
 
     /// <summary>Uses what is under the crosshair; furniture needs a hold of over a second.</summary>
@@ -86,7 +87,8 @@ public sealed partial class ScriptedPlayer(TestGame game)
 
     public ScriptedPlayer Hold(ActionType action, Func<bool> until)
     {
-        var control = Controls.Find(offered => offered.ActionType == action) ?? throw new PlayException($"{action} is not offered, only: {string.Join(", ", Offered)}.");
+        var control = Controls.Find(offered => offered.ActionType == action)
+            ?? throw new PlayException($"{action} is not offered, only: {string.Join(", ", Offered)}.");
         var pixel = ScreenUser.PixelOf(control.Widget);
         Push(isDown: true);
         game.Step();

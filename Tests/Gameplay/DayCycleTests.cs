@@ -86,7 +86,8 @@ public sealed class DayCycleTests
     {
         using var game = TestGame.NewStore().Hire(EmployeeType.Cashier);
         game.Furnish<ShelvingUnit>("Steel Shelves", 1.5f, 7.5f);
-        foreach (var (x, z, yaw) in ((float, float, float)[])[(4.1f, 7.5f, 180), (4.1f, 5.6f, 0), (3, 6.6f, 90)]) game.Furnish<ShelvingUnit>("Low Shelves", x, z, yaw);
+        foreach (var (x, z, yaw) in ((float, float, float)[])[(4.1f, 7.5f, 180), (4.1f, 5.6f, 0), (3, 6.6f, 90)])
+            game.Furnish<ShelvingUnit>("Low Shelves", x, z, yaw);
         game.StockShelves().Player.TurnSign().Carry(Scene.Find<Fridge>()!).Press(ActionType.Place);
         game.RunUntil(() => game.Customers.Exists(customer => customer.Node.Require<Animator>().CurrentState.StartsWith("Pick")), within: 120);
         Scene.FindAll<ShelvingUnit>().Take(4).Where(unit => !unit.IsMoving).ToList().ForEach(unit => unit.Node.Destroy());

@@ -147,7 +147,8 @@ public sealed class GoodsTests
         using var game = TestGame.NewStore();
         game.Player.Order("Tab_Furniture", "Chest Freezer").WalkTo(new Vector3(-2.6f, 0, -2)).Wait(3).PickUp(Scene.Find<FurnitureBox>()!);
         var obstacle = game.Deliver("Oat Rings", position: new Vector3(0.8f, 0.1f, 6));
-        game.Player.WalkTo(new Vector3(0.8f, 0, 3)).LookAt(new Vector3(0.8f, 1.6f, 9)).Press(ActionType.Open).Wait(1).Press(ActionType.Rotate).Wait(0.6f).Press(ActionType.Place);
+        game.Player.WalkTo(new Vector3(0.8f, 0, 3)).LookAt(new Vector3(0.8f, 1.6f, 9))
+            .Press(ActionType.Open).Wait(1).Press(ActionType.Rotate).Wait(0.6f).Press(ActionType.Place);
         Assert.Equal((PlayerState.Moving, "Something is in the way"), (game.Player.State, game.Notices[^1]));
 
         obstacle.Node.Destroy();
@@ -202,7 +203,8 @@ public sealed class GoodsTests
         Assert.Equal(2000, game.Money);
 
         DataManager.Instance.AddExperience(150);
-        game.Screen.Click("Buy", beside: "Snacks and Drinks").Click("Tab_Expansions").Click("Buy", beside: "Warehouse").Click("Buy", beside: "Back Room").Click("Tab_Products");
+        game.Screen.Click("Buy", beside: "Snacks and Drinks")
+            .Click("Tab_Expansions").Click("Buy", beside: "Warehouse").Click("Buy", beside: "Back Room").Click("Tab_Products");
         Assert.Equal((2000 - 350 - 500, 1), (game.Money, game.Data.ExpansionLevel));
         Assert.Contains("Spark Cola", game.Screen.VisibleText);
         game.Player.Press(ActionType.Return).WalkTo(FloorPlan.BackRoom.Center.Flatten());

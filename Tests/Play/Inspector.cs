@@ -34,7 +34,8 @@ public sealed class Inspector(TestGame game)
         bool isScreenOpen = Scene.Find<UIPanel>(panel => panel is { pausesPlayer: true, IsVisible: true }) is not null;
 
         Demand(carried <= 1, "The player carries two things.");
-        Demand(state > PlayerState.Working || carried == (state is PlayerState.Holding or PlayerState.Moving ? 1 : 0), $"The player is {state} with {carried} things in hand.");
+        Demand(state > PlayerState.Working || carried == (state is PlayerState.Holding or PlayerState.Moving ? 1 : 0),
+            $"The player is {state} with {carried} things in hand.");
         Demand(state >= PlayerState.Busy || !isScreenOpen, $"The player is {state} under an open screen.");
         Demand(state == PlayerState.Paused == Scene.Find<PauseMenu>() is not null, $"The pause menu does not match {state}.");
         Demand(state < PlayerState.Working || !Input.IsCursorLocked, $"The cursor is locked while the player is {state}.");

@@ -156,7 +156,8 @@ public sealed class PlaythroughTests
     private static List<string> Survey(TestGame game) =>
     [
         .. game.Shelves.Select(shelf => $"{shelf.Node.Position:F1} {shelf.Product?.Name} {shelf.infoText!.Text}"),
-        $"Day {game.Data.TotalDays}, level {game.Data.CurrentLevel}, {game.Data.Loans.Count} loans, {game.Data.Bills.Count} bills, {game.Data.LicensedProducts.Count} products",
+        $"Day {game.Data.TotalDays}, level {game.Data.CurrentLevel}",
+        $"{game.Data.Loans.Count} loans, {game.Data.Bills.Count} bills, {game.Data.LicensedProducts.Count} products",
         Scene.Find<MissionTracker>()!.missionText.Text,
     ];
 }

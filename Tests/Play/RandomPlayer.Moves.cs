@@ -187,7 +187,9 @@ public sealed partial class RandomPlayer
     private Vector3 Somewhere()
     {
         bool hasRack = Scene.Find<StorageRack>(rack => rack.IsMoving) is not null;
-        var area = hasRack ? FloorPlan.Warehouse : Pick([FloorPlan.Shop, FloorPlan.Shop, FloorPlan.SalesFloor, FloorPlan.SalesFloor, FloorPlan.Warehouse, FloorPlan.Street]);
+        var area = hasRack
+            ? FloorPlan.Warehouse
+            : Pick([FloorPlan.Shop, FloorPlan.Shop, FloorPlan.SalesFloor, FloorPlan.SalesFloor, FloorPlan.Warehouse, FloorPlan.Street]);
         return (area.Min + area.Size * new Vector3(random.NextSingle(), 0, random.NextSingle())).Flatten();
     }
 

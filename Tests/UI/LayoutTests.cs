@@ -48,7 +48,8 @@ public sealed class LayoutTests
         {
             if (widget is Label { FitScale: < LeastShrink } squeezed) yield return $"{Describe(widget)} is squeezed to {squeezed.FitScale}";
             if (widget is Label label && label.PlainText.IndexOfAny(['{', '<']) >= 0) yield return $"{Describe(widget)} shows its markup";
-            if (widget is Button or Slider && Math.Min(widget.Rect.Width, widget.Rect.Height) < LeastTouchSize - 0.01f) yield return $"{Describe(widget)} is too small to touch";
+            if (widget is Button or Slider && Math.Min(widget.Rect.Width, widget.Rect.Height) < LeastTouchSize - 0.01f)
+                yield return $"{Describe(widget)} is too small to touch";
             if (!SKRect.Inflate(RoomOf(widget), 0.1f, 0.1f).Contains(widget.Rect)) yield return $"{Describe(widget)} sticks out";
             foreach (var other in widgets.Skip(index + 1).Where(other => Collide(widget, other))) yield return $"{Describe(widget)} overlaps {Describe(other)}";
         }

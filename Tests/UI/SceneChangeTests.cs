@@ -57,7 +57,8 @@ public sealed class SceneChangeTests
     {
         var staticFields = ((Type[])[typeof(Game), typeof(UIEvents), typeof(DataManager), typeof(UIManager)])
             .SelectMany(type => type.Assembly.GetTypes())
-            .SelectMany(type => type.GetEvents(BindingFlags.Static | BindingFlags.Public).Select(e => type.GetField(e.Name, BindingFlags.Static | BindingFlags.NonPublic)));
+            .SelectMany(type => type.GetEvents(BindingFlags.Static | BindingFlags.Public)
+                .Select(e => type.GetField(e.Name, BindingFlags.Static | BindingFlags.NonPublic)));
         return (staticFields.Sum(field => (field!.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0),
             Scene.AllNodes().Count(node => node.GetInParents<Car>() is null));
     }

@@ -28,7 +28,8 @@ internal sealed class RealInput
 
     private static string Xdotool(params IEnumerable<object> arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo("xdotool", arguments.Select(argument => FormattableString.Invariant($"{argument}"))) { RedirectStandardOutput = true })!;
+        var words = arguments.Select(argument => FormattableString.Invariant($"{argument}"));
+        using var process = Process.Start(new ProcessStartInfo("xdotool", words) { RedirectStandardOutput = true })!;
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return process.ExitCode == 0 ? output : throw new PlayException($"xdotool {string.Join(' ', arguments)} failed.");

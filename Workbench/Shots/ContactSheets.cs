@@ -7,9 +7,11 @@ internal static class ContactSheets
     {
         using var game = Street(studio);
         Sheet(studio, game, "sheet-products", DataManager.Instance.ProductDB.Select((product, i) =>
-            product.Model!.SpawnNode(new Vector3((i % 13 - 6) * 0.26f, 1.9f - i / 13 * 0.33f, -8), Rotations.Yaw(195))).Append(Backdrop()), new(0, 1.4f, -12.2f), new(0, 1.36f, -8), 27);
+            product.Model!.SpawnNode(new Vector3((i % 13 - 6) * 0.26f, 1.9f - i / 13 * 0.33f, -8), Rotations.Yaw(195))).Append(Backdrop()),
+            new(0, 1.4f, -12.2f), new(0, 1.36f, -8), 27);
         Sheet(studio, game, "sheet-furniture", DataManager.Instance.FurnitureDB.Select((piece, i) =>
-            piece.SpawnNode(new Vector3((i % 5 - 2) * 2.3f + i / 5, 0, -5.5f - i / 5 * 2.6f), Rotations.Yaw(190))), new(0.4f, 3.4f, -13.6f), new(0.4f, 0.6f, -7), 58);
+            piece.SpawnNode(new Vector3((i % 5 - 2) * 2.3f + i / 5, 0, -5.5f - i / 5 * 2.6f), Rotations.Yaw(190))),
+            new(0.4f, 3.4f, -13.6f), new(0.4f, 0.6f, -7), 58);
         Sheet(studio, game, "sheet-cars", Scene.Find<CarSpawner>()!.carPrefabs.Select((car, i) =>
             car.SpawnNode(new Vector3((i - 1.5f) * 3.4f, 0, -6.5f), Rotations.Yaw(140))), new(0, 2.6f, -13.6f), new(0, 0.6f, -7), 68);
     }

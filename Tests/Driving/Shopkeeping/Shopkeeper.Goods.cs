@@ -96,7 +96,8 @@ public sealed partial class Shopkeeper
 
     private bool SetPrice()
     {
-        if (game.Shelves.Find(shelf => shelf.Product is { } product && !game.Data.CustomPrices.Exists(price => price.ProductId == product.ProductID)) is not { } unpriced) return false;
+        bool IsPriced(Product product) => game.Data.CustomPrices.Exists(price => price.ProductId == product.ProductID);
+        if (game.Shelves.Find(shelf => shelf.Product is { } product && !IsPriced(product)) is not { } unpriced) return false;
         Player.SetPrice(unpriced, unpriced.Product!.MarketPrice * Markup);
         return true;
     }

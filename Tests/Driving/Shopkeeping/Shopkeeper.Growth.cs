@@ -74,7 +74,8 @@ public sealed partial class Shopkeeper
         if (Time.Now < deliveredBy || Scene.Find<FurnitureBox>() is not null) return false;
 
         var shelves = game.Shelves;
-        var crowded = Range.GroupBy(product => product.Section).FirstOrDefault(section => section.Count() > shelves.Count(shelf => shelf.DisplaySection == section.Key));
+        var crowded = Range.GroupBy(product => product.Section)
+            .FirstOrDefault(section => section.Count() > shelves.Count(shelf => shelf.DisplaySection == section.Key));
         var piece = crowded is not null ? FurnitureOnSale.First(unit => unit.Section == crowded.Key)
             : Employs(EmployeeType.Sorter) && Scene.FindAll<StorageRack>().Count < RacksWanted ? FurnitureOnSale.OfType<StorageRack>().First()
             : null;
@@ -106,7 +107,10 @@ public sealed partial class Shopkeeper
             EmployeeType.Sorter or EmployeeType.Stocker => game.Data.IsWarehouseUnlocked,
             _ => true,
         });
-        return day > 0 && Make(new Purchase(type.ToString(), EmployeeManager.Instance.EmployeeLookup[type][point].Prototype.Cost, Level: 1, () => Player.Hire(type, point)));
+        if (day == 0) return false;
+
+        var employee = EmployeeManager.Instance.EmployeeLookup[type][point].Prototype;
+        return Make(new Purchase(type.ToString(), employee.Cost, Level: 1, () => Player.Hire(type, point)));
     }
 
     private bool PayBills()
