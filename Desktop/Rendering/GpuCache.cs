@@ -9,8 +9,6 @@ internal sealed unsafe class GpuCache(GL gl)
     private readonly Dictionary<Texture, uint> textures = [];
     private readonly HashSet<object> inUse = [];
 
-    public int Count => meshes.Count + textures.Count;
-
     /// <summary>Makes a texture and leaves it bound.</summary>
     public static uint NewTexture(GL gl, GLEnum minFilter, GLEnum magFilter)
     {

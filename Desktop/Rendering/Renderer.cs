@@ -36,9 +36,6 @@ public sealed partial class Renderer : IDisposable
     /// <summary>The calls that the last frame took, the sun's shadows and the widgets included.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>The meshes and textures on the graphics card.</summary>
-    public int GpuResources => cache.Count;
-
     public void Draw()
     {
         BeginFrame();
