@@ -14,11 +14,14 @@ internal sealed class Batch(Batch.Identity key)
     /// <summary>As a radius: goods. Larger things and people are few, and have details that lie a hair above their faces and would sink in.</summary>
     private const float LargestSimplified = 0.2f;
 
+    private const int FewestSimplified = 12;
+
     private const float SmallestSunCaster = 0.9f;
     private const int GlassOrder = 10_000;
 
+    private static readonly List<Placement> placements = [];
+
     private readonly List<Instance> instances = [];
-    private readonly List<Placement> placements = [];
     private float tolerance;
 
     private Shape Shape => field ??= Shape.Of(Mesh);
@@ -100,12 +103,14 @@ internal sealed class Batch(Batch.Identity key)
 
     public void ChooseDetail(Frustum frustum)
     {
-        if (key.Rig is not null || Mesh.Bounds.Extents.Length() > LargestSimplified) return;
+        tolerance = 0;
+        if (instances.Count < FewestSimplified || Mesh.Bounds.Extents.Length() > LargestSimplified) return;
         float nearest = float.MaxValue;
         foreach (var instance in Visible) nearest = Math.Min(nearest, frustum.DepthOf(instance.Bounds) / instance.Scale);
         tolerance = nearest * frustum.PixelSize * UnseenError;
     }
 
+    /// <summary>Valid until the next call, on any batch.</summary>
     public ReadOnlySpan<Placement> Placements(bool onlyVisible)
     {
         placements.Clear();

@@ -19,7 +19,7 @@ public sealed class Mesh
     /// <summary>The same triangles, sharing the vertices that are alike. Models are built face by face, so this saves about a third.</summary>
     public Mesh Welded()
     {
-        var shared = new OrderedDictionary<Vertex, int>();
+        var shared = new OrderedDictionary<Vertex, int>(Math.Min(Vertices.Length, Indices.Length));
         int[] indices = Array.ConvertAll(Indices, index => shared.TryAdd(Vertices[index], 0, out int place) ? shared.Count - 1 : place);
         return new Mesh([.. shared.Keys], indices);
     }

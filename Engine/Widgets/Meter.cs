@@ -7,9 +7,30 @@ public sealed class Meter : Widget
 {
     private const float RingWidth = 6;
 
+    /// <summary>A meter that creeps, as patience does, is painted again only once it has moved by one of these.</summary>
+    private const int Steps = 200;
+
     public bool IsRing { get; init; }
-    public Color Color { get; set => ChangeLook(ref field, value); } = Color.White;
-    public float FillAmount { get; set => ChangeLook(ref field, Maths.Clamp01(value)); }
+
+    public Color Color
+    {
+        get;
+        set
+        {
+            if (value.Pack() != field.Pack()) Repaint();
+            field = value;
+        }
+    } = Color.White;
+
+    public float FillAmount
+    {
+        get;
+        set
+        {
+            if (MathF.Ceiling(Maths.Clamp01(value) * Steps) != MathF.Ceiling(field * Steps)) Repaint();
+            field = Maths.Clamp01(value);
+        }
+    }
 
     protected override void PaintContent(SKCanvas canvas)
     {

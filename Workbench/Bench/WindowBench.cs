@@ -15,6 +15,7 @@ internal sealed class WindowBench
     public static void Run(string fullStoreSave)
     {
         using var window = new GameWindow();
+        using var speaker = new Speaker();
         var bench = new WindowBench(window);
         using (var game = RushHour.Menu())
         {
@@ -73,7 +74,7 @@ internal sealed class WindowBench
         Benchmark.Report("fps_full_store", 1000 / frames.Mean);
         Benchmark.Report("draw_calls", mostCalls);
         Benchmark.Report("alloc_bytes_per_frame", allocated / FullStoreFrames);
-        Benchmark.Report("memory_mb", Environment.WorkingSet / 1e6);
+        Benchmark.Report("memory_mb", Environment.WorkingSet / (1024.0 * 1024));
     }
 
     // The two sides alternate, so that whatever else the machine does slows both alike. People move, so the floor is frozen anew each round.
