@@ -25,8 +25,7 @@ internal sealed class Shape(Mesh mesh)
 
     private Task<Mesh[]> Thinned => field ??= Task.Run(() => Array.ConvertAll(Tolerances, new Simplifier(Whole).Simplify));
 
-    private (int Joint, Bounds Bounds)[] Limbs => field ??=
-        [.. mesh.Vertices.GroupBy(vertex => vertex.Joint).Select(limb => (limb.Key, new Mesh([.. limb], []).Bounds))];
+    private Dictionary<int, Bounds> Limbs => field ??= MeasureLimbs();
 
     public static Shape Of(Mesh mesh) => known.GetValue(mesh, static mesh => new Shape(mesh));
 
@@ -44,5 +43,17 @@ internal sealed class Shape(Mesh mesh)
         var bounds = new Bounds(rig[0].Position, default);
         foreach (var (joint, limb) in Limbs) bounds = bounds.Including(limb.Transformed(rig[joint].WorldMatrix));
         return bounds;
+    }
+
+    private Dictionary<int, Bounds> MeasureLimbs()
+    {
+        Dictionary<int, Bounds> limbs = [];
+        foreach (var vertex in mesh.Vertices)
+        {
+            var point = new Bounds(vertex.Position, default);
+            limbs[vertex.Joint] = limbs.GetValueOrDefault(vertex.Joint, point).Including(point);
+        }
+
+        return limbs;
     }
 }

@@ -4,7 +4,7 @@ namespace Quorvane.Tallycart.Workbench;
 internal sealed class WindowBench
 {
     private const int FramesToWarmUp = 30, NewStoreFrames = 600, FullStoreFrames = 1800;
-    private const int SecondsOfTrade = 120;
+    private const int SecondsOfTrade = 60;
     private const int Rounds = 10, PairsPerRound = 15;
 
     private readonly GameWindow window;
@@ -48,9 +48,16 @@ internal sealed class WindowBench
         }).Median);
     }
 
-    /// <summary>Every kind of customer and every clip is built when it is first needed, which is no part of a frame's usual cost.</summary>
+    /// <summary>A model is built once, when it is first seen, which is no part of a frame's usual cost.</summary>
     private void Trade(TestGame game)
     {
+        foreach (var customer in StoreManager.Instance.customerPrefabs)
+        {
+            var extra = TestGame.Extra(customer, (View.Position + 3 * View.Forward).Flatten(), yaw: 0);
+            Frame(game);
+            extra.Destroy();
+        }
+
         for (int second = 0; second < SecondsOfTrade; second++)
         {
             game.Run(1);
