@@ -54,6 +54,7 @@ internal sealed unsafe class GpuCache(GL gl)
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
             PixelFormat.Bgra, PixelType.UnsignedByte, (void*)pixels.GetPixels());
         gl.GenerateMipmap(TextureTarget.Texture2D);
+        texture.Release();
         return handle;
     }
 }

@@ -5,11 +5,20 @@ namespace Quorvane.Tallycart.Engine;
 /// <summary>A picture for meshes, sprites and screens. It is painted the first time its pixels are needed.</summary>
 public sealed class Texture(int width, int height, Action<SKCanvas> paint)
 {
+    private SKImage? image;
+
     public int Width => width;
     public int Height => height;
 
     /// <summary>Premultiplied BGRA.</summary>
-    public SKImage Image => field ??= Paint();
+    public SKImage Image => image ??= Paint();
+
+    /// <summary>Frees the pixels. They are painted anew if they are needed again.</summary>
+    public void Release()
+    {
+        image?.Dispose();
+        image = null;
+    }
 
     private SKImage Paint()
     {

@@ -3,9 +3,9 @@ namespace Quorvane.Tallycart.Workbench;
 /// <summary>The game in a real window, through the player's eyes and with the HUD.</summary>
 internal sealed class WindowBench
 {
-    private const int FramesToWarmUp = 30, NewStoreFrames = 600, FullStoreFrames = 1800;
+    private const int FramesToWarmUp = 30, NewStoreFrames = 600, FullStoreFrames = 1500;
     private const int SecondsOfTrade = 60;
-    private const int Rounds = 10, PairsPerRound = 15;
+    private const int Rounds = 10, PairsPerRound = 10;
 
     private readonly GameWindow window;
     private readonly EventPump events;
