@@ -56,17 +56,16 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Waits until all that was drawn so far is complete.</summary>
     public void Finish() => gl.Finish();
 
-    /// <summary>The triangles of the last frame, to be drawn with the shader of printed things and nothing else.</summary>
+    /// <summary>The triangles of the last frame, to be drawn with the plainest of the lit shaders and nothing else.</summary>
     public FrozenView FreezeView()
     {
         var merged = new MergedMesh(gl);
         visible.ForEach(merged.AddVisible);
-        var material = visible.First(batch => batch.Material is { Blend: Blend.Opaque, Texture: not null }).Material;
         return new FrozenView(merged.Flush(), mesh =>
         {
             gl.Enable(EnableCap.DepthTest);
             ClearDepth();
-            Use(material, rig: null);
+            Use(Material.Standard, rig: null);
             mesh.Draw([Placement.Identity]);
             Finish();
         });

@@ -8,20 +8,39 @@ public sealed class ParticleEffect : Component
     private const float Spread = 0.5f;
     private const float Rise = 0.35f;
 
+    private Particle[]? particles;
+    private Tween? puff;
+
     public required Mesh Mesh { get; init; }
 
     /// <summary>Clears what is still in the air and starts anew.</summary>
     public void Restart()
     {
-        Node.DestroyChildren();
-        for (int i = 0; i < Count; i++)
+        particles ??= [.. Enumerable.Range(0, Count).Select(_ => new Particle(Node.Add(new Node("Particle") { new MeshRenderer(Mesh) { CastsShadow = false } })))];
+        foreach (var particle in particles) particle.Toss(Rng.InsideUnitCircle() * Spread, Rise * Rng.Range(0.4f, 1), Rng.InsideUnitSphere().Normalized());
+        puff?.Stop();
+        puff = Tween.Float(this, () => 0, Show, 1, Lifetime).Eased(Ease.Linear);
+        Show(0);
+    }
+
+    private void Show(float age)
+    {
+        foreach (var particle in particles!) particle.Show(age);
+    }
+
+    private sealed class Particle(Node node)
+    {
+        private (Vector3 Landing, float Height, Vector3 Axis) flight;
+
+        public void Toss(Vector2 spot, float height, Vector3 axis) => flight = (new Vector3(spot.X, 0, spot.Y), height, axis);
+
+        /// <param name="age">From 0 to 1.</param>
+        public void Show(float age)
         {
-            var spot = Rng.InsideUnitCircle() * Spread;
-            var landing = new Vector3(spot.X, 0, spot.Y);
-            var particle = Node.Add(new Node("Particle", landing / 2) { new MeshRenderer(Mesh) { CastsShadow = false } });
-            particle.JumpLocalTo(landing, Rise * Rng.Range(0.4f, 1), Lifetime);
-            particle.TurnBy(Rng.InsideUnitSphere().Normalized(), 360, Lifetime);
-            particle.ScaleTo(0, Lifetime).Eased(Ease.InOutQuad).OnComplete(particle.Destroy);
+            node.Active = age < 1;
+            node.LocalPosition = NodeTweens.Arc(flight.Landing / 2, flight.Landing, flight.Height, age);
+            node.LocalRotation = Rotations.Around(flight.Axis, 360 * Ease.OutQuad.Apply(age));
+            node.LocalScale = new Vector3(1 - Ease.InOutQuad.Apply(age));
         }
     }
 }

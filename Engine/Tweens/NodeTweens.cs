@@ -33,7 +33,7 @@ public static class NodeTweens
         Tween.Value(node, () => node.LocalRotation, duration, (from, t) =>
             node.LocalRotation = from * Rotations.Euler(degrees * (MathF.Sin(t * vibrations * MathF.PI) * (1 - t)))).Eased(Ease.Linear);
 
-    private static Vector3 Arc(Vector3 from, Vector3 to, float height, float t) =>
+    internal static Vector3 Arc(Vector3 from, Vector3 to, float height, float t) =>
         Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * height * t * (1 - t));
 
     private static Quaternion Slerp(Quaternion from, Quaternion to, float t) => t >= 1 ? to : Quaternion.Slerp(from, to, t);
