@@ -10,6 +10,7 @@ public sealed class WorldLabel(TextStyle style, Vector2 box) : Component
 
     // Some labels change several times a second, so a redraw leaves as little garbage as it can.
     private static readonly MeshBuilder builder = new();
+    private static TextLayout? layout;
 
     private MeshRenderer? renderer;
 
@@ -46,7 +47,7 @@ public sealed class WorldLabel(TextStyle style, Vector2 box) : Component
     {
         if (!IsRunning) return;
 
-        var layout = new TextLayout(Text, style with { Weight = GlyphAtlas.Weight }, box.X);
+        layout = new TextLayout(Text, style with { Weight = GlyphAtlas.Weight }, box.X, spent: layout);
         float scale = Math.Min(1, Math.Min(box.X / layout.Size.X, box.Y / layout.Size.Y));
         float width = box.X / scale;
         foreach (var (character, origin, _) in layout.Place(width))

@@ -18,11 +18,13 @@ public static class RichText
         ["yellow"] = Color.Yellow,
     };
 
-    public static List<StyledChar> Parse(string text, TextStyle style)
+    /// <param name="spent">A list to fill in place of a new one.</param>
+    public static List<StyledChar> Parse(string text, TextStyle style, List<StyledChar>? spent = null)
     {
         var plain = new StyledChar(' ', style.Size, null, false, style.Align, null);
         var pen = plain;
-        var characters = new List<StyledChar>(text.Length);
+        var characters = spent ?? new List<StyledChar>(text.Length);
+        characters.Clear();
         for (int i = 0; i < text.Length; i++)
         {
             int end = style.IsRich && text[i] == '<' ? text.IndexOf('>', i) : -1;

@@ -15,10 +15,11 @@ public sealed class TextLayout
     private readonly List<(int Start, int End)> lines = [];
     private readonly List<StyledChar> characters;
 
-    public TextLayout(string text, TextStyle style, float maxWidth)
+    /// <param name="spent">A layout that will not be used again, whose memory this one takes over.</param>
+    public TextLayout(string text, TextStyle style, float maxWidth, TextLayout? spent = null)
     {
         this.style = style;
-        characters = RichText.Parse(text, style);
+        characters = RichText.Parse(text, style, spent?.characters);
         for (int start = 0; start < characters.Count;)
         {
             int end = LineEnd(start, style.Wraps ? maxWidth : float.PositiveInfinity);

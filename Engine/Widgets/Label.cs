@@ -5,7 +5,8 @@ namespace Quorvane.Tallycart.Engine;
 /// <summary>Text on the screen. What does not fit is shrunk, never clipped.</summary>
 public sealed class Label(string text, TextStyle style) : Widget
 {
-    private (float Width, TextLayout Layout)? laidOut;
+    private TextLayout? laidOut;
+    private float? laidOutFor;
     private InkedText? inked;
 
     public string Text { get; set => ChangeText(ref field, value); } = text;
@@ -45,13 +46,13 @@ public sealed class Label(string text, TextStyle style) : Widget
 
     private void ChangeText<T>(ref T part, T value)
     {
-        if (!EqualityComparer<T>.Default.Equals(part, value)) laidOut = null;
+        if (!EqualityComparer<T>.Default.Equals(part, value)) laidOutFor = null;
         ChangeLayout(ref part, value);
     }
 
     private TextLayout LayoutFor(float width)
     {
-        if (laidOut is null || Style.Wraps && laidOut.Value.Width != width) laidOut = (width, new TextLayout(Text, Style, width));
-        return laidOut.Value.Layout;
+        if (laidOutFor is null || Style.Wraps && laidOutFor != width) (laidOut, laidOutFor) = (new TextLayout(Text, Style, width, spent: laidOut), width);
+        return laidOut!;
     }
 }
