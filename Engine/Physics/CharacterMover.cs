@@ -56,13 +56,14 @@ public sealed class CharacterMover : Collider
             foreach (var collider in nearby)
             {
                 var push = collider.Node.Get<Body>() is null ? PushOutOf(collider.Volume, feet) : Vector3.Zero;
-                if (push.LengthSquared() > deepest.LengthSquared()) deepest = push;
+
+                // The floor never waits its turn: wedged between two things, the capsule would sink through it.
+                if (push.Y > push.Length() * FlattestWallNormal) (feet, IsGrounded) = (feet + push, true);
+                else if (push.LengthSquared() > deepest.LengthSquared()) deepest = push;
             }
 
             if (deepest == Vector3.Zero) break;
-            bool isFloor = deepest.Y > deepest.Length() * FlattestWallNormal;
-            IsGrounded |= isFloor;
-            feet += isFloor ? deepest : deepest with { Y = 0 };
+            feet += deepest with { Y = 0 };
         }
 
         return feet;

@@ -43,6 +43,21 @@ public sealed class ReachTests
     }
 
     [Fact]
+    public void A_player_who_starts_wedged_between_two_pieces_stays_on_the_floor_and_walks_out()
+    {
+        using var game = TestGame.NewStore();
+        var start = game.Player.Position;
+        game.Player.WalkTo(new Vector3(0.5f, 0, 5));
+        game.Furnish<Furniture>("Trash Can", start.X + 0.5f, start.Z + 0.1f);
+        game.Furnish<Furniture>("Potted Fig", start.X - 0.4f, start.Z + 0.2f);
+        game.Watch = () => Assert.True(!game.IsInStore || game.Player.Position.Y >= 0, "The player sinks.");
+
+        game.SaveAndReload().Player.Wait(2).LookAt(start + new Vector3(0, 1.6f, -5)).Walk(true);
+
+        Assert.InRange(game.Player.Wait(1).Position.Z, 0, start.Z - 1);
+    }
+
+    [Fact]
     public void People_walk_around_a_piece_that_was_put_down_while_it_turned()
     {
         using var game = TestGame.NewStore().Expand(2);
