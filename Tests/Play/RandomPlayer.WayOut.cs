@@ -19,7 +19,9 @@ public sealed partial class RandomPlayer
             }
             catch (PlayException setback)
             {
-                Note(setback); // the summary came up, or the customer walked out
+                // The summary came up, or a customer who is walled in holds their money out of sight until their patience ends.
+                Note(setback);
+                game.Run(3);
             }
         }
 
