@@ -6,7 +6,7 @@ public sealed class BalanceTests
     [Fact]
     public void A_first_day_at_market_prices_pays_for_its_stock_and_a_neglected_day_loses_money()
     {
-        using var game = TestGame.NewStore();
+        using var game = TestGame.NewStore(seed: 3);
         var shopkeeper = new Shopkeeper(game) { Markup = 1, IsFrugal = true };
 
         var worked = shopkeeper.PlayDay();
