@@ -44,7 +44,7 @@ internal sealed class Batch(Batch.Identity key)
 
     /// <summary>
     /// Opaque things go from large to small: a software renderer then fills the walls on its other cores while it works through the goods' vertices.
-    /// Blended things go by their order, and glass last.
+    /// Blended things go by their order, and glass last. Among equals the farther goes first.
     /// </summary>
     public (bool IsOverlay, Blend Blend, float Order) SortKey { get; } = (key.IsOverlay, key.Material.Blend, key.Material switch
     {

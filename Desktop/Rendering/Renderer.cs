@@ -114,7 +114,7 @@ public sealed partial class Renderer : IDisposable
         foreach (var batch in visible) batch.DropHidden(occlusion);
         visible.RemoveAll(static batch => batch.Visible.Count == 0);
         foreach (var batch in visible) batch.ChooseDetail(frustum);
-        visible.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
+        visible.Sort(static (a, b) => (a.SortKey, b.Distance).CompareTo((b.SortKey, a.Distance)));
     }
 
     private void ClearDepth()
