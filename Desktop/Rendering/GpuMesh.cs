@@ -9,7 +9,6 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly GL gl;
     private readonly uint vertexArray, vertexBuffer, indexBuffer, instanceBuffer;
-    private uint indexCount;
 
     public GpuMesh(GL gl)
     {
@@ -32,22 +31,27 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    public int TriangleCount { get; private set; }
+
     public GpuMesh Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
-        indexCount = (uint)indices.Length;
+        TriangleCount = indices.Length / 3;
         return this;
     }
 
-    public void Draw(ReadOnlySpan<Placement> instances)
+    public void Draw(ReadOnlySpan<Placement> instances) => Draw(instances, firstTriangle: 0, TriangleCount);
+
+    public void Draw(ReadOnlySpan<Placement> instances, int firstTriangle, int triangles)
     {
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)(3 * Math.Min(triangles, TriangleCount - firstTriangle)),
+            DrawElementsType.UnsignedInt, (void*)(3 * firstTriangle * sizeof(int)), (uint)instances.Length);
     }
 
     public void Dispose()

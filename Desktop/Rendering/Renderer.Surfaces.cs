@@ -8,8 +8,8 @@ public sealed partial class Renderer
     private const int ShadowMapUnit = 2;
     private const int JointLimit = 24;
 
-    /// <summary>A software renderer starts on the pixels only when it is flushed.</summary>
-    private const int TrianglesPerFlush = 20_000;
+    /// <summary>A software renderer starts on the pixels only when it is flushed, and slows down as its backlog grows.</summary>
+    private const int TrianglesPerFlush = 15_000;
 
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> preparedPrograms = [];

@@ -66,7 +66,14 @@ public sealed partial class Renderer : IDisposable
             gl.Enable(EnableCap.DepthTest);
             ClearDepth();
             Use(Material.Standard, rig: null);
-            mesh.Draw([Placement.Identity]);
+
+            // Flushed as a frame is. In one piece it would take longer, and flatter the frame.
+            for (int first = 0; first < mesh.TriangleCount; first += TrianglesPerFlush)
+            {
+                mesh.Draw([Placement.Identity], first, TrianglesPerFlush);
+                gl.Flush();
+            }
+
             Finish();
         });
     }
