@@ -19,7 +19,11 @@ void main()
     vec4 surface = color;
 #if defined(DISTANCE_FIELD)
     float texelsPerPixel = length(fwidth(texel.xy)) * float(textureSize(picture, 0).x);
-    surface.a *= clamp((texture(picture, texel.xy).a - 0.46) * max(1.25, 3.6 / texelsPerPixel) + 0.5, 0.0, 1.0);
+    // Two finer samples along the foreshortened direction keep a sign legible when it is seen from the side.
+    vec2 across = dFdx(texel.xy), down = dFdy(texel.xy);
+    vec2 apart = 0.25 * (dot(across, across) > dot(down, down) ? across : down);
+    float ink = 0.5 * (texture(picture, texel.xy + apart, -1.0).a + texture(picture, texel.xy - apart, -1.0).a);
+    surface.a *= clamp((ink - 0.46) * max(1.25, 3.6 / texelsPerPixel) + 0.5, 0.0, 1.0);
 #elif defined(TEXTURED)
     vec4 printed = mix(vec4(1.0), texture(picture, texel.xy), texel.z);
     surface *= vec4(printed.rgb / max(printed.a, 0.004), printed.a);
