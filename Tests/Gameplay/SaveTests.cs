@@ -118,18 +118,46 @@ public sealed class SaveTests
     [InlineData("Loans[0].TotalPayments", "0")]
     [InlineData("SavedFurnitures[0].Location.X", "NaN")]
     [InlineData("SavedBoxes[0]", "null")]
+    [InlineData("TotalPlaytime", "\"-99.00:00:00\"")]
+    [InlineData("PlayerMoney", null)]
+    [InlineData("ExpansionLevel", null)]
+    [InlineData("TotalMinutes", null)]
+    [InlineData("TotalPlaytime", null)]
+    [InlineData("Bills[0].Amount", null)]
+    [InlineData("Loans[0].PaymentsMade", null)]
+    [InlineData("CustomPrices[0].PriceInCents", null)]
+    [InlineData("HiredEmployees[0].PointIndex", null)]
+    [InlineData("CurrentSummary.TotalRevenues", null)]
+    [InlineData("CurrentMission.Progress", null)]
+    [InlineData("SavedFurnitures[5].SavedRacks[0].Quantities", null)]
+    [InlineData("SavedBoxes[0].Orientation.W", null)]
     public void A_damaged_slot_offers_only_Delete_and_its_file_is_left_alone(string path, string? value)
     {
         string text = path != "" ? Changed(path, value) : value == "cut short" ? BusySave.Value[..900] : value!;
         using var game = Holding(text);
         game.Screen.Click("Play");
 
-        game.ExpectError("GameData1.json is damaged");
+        // A missing key is named, with where it is missing from.
+        game.ExpectError(value is null ? $"GameData1.json is damaged: Required property '{path.Split('.')[^1]}' not found" : "GameData1.json is damaged");
         Assert.Equal(["Slot 1", "This save is damaged and can't be loaded.", "Delete"], ScreenUser.TextOf(Scene.Find<SavedGameUI>()!.Node).Split('\n'));
         game.Screen.Click("New Game");
         game.RunUntil(() => game.IsInStore);
         game.Game.Quit();
         Assert.Equal(text, File.ReadAllText(game.SavePath));
+    }
+
+    [Theory]
+    [InlineData("Bills[0].IsPaid", null)]
+    [InlineData("Loans[0].PaymentAmount", null)]
+    [InlineData("SavedFurnitures[0].SavedShelves[0].IsEmpty", null)]
+    [InlineData("SavedFurnitures[5].SavedRacks[0].IsEmpty", null)]
+    [InlineData("CurrentMission", "null")]
+    public void A_save_may_lack_what_is_computed_and_may_have_done_every_mission(string path, string? value)
+    {
+        using var game = Holding(Changed(path, value)).Enter();
+
+        Assert.True(game.CountUnits() > 300);
+        Assert.Equal(value is null, game.Data.CurrentMission is not null);
     }
 
     [Fact]
@@ -249,8 +277,9 @@ public sealed class SaveTests
     private static string Changed(string path, string? value)
     {
         var save = JObject.Parse(BusySave.Value);
-        if (value is null) save.Remove(path);
-        else save.SelectToken(path)!.Replace(new JRaw(value));
+        var token = save.SelectToken(path)!;
+        if (value is null) token.Parent!.Remove();
+        else token.Replace(new JRaw(value));
         return save.ToString();
     }
 }

@@ -2,7 +2,7 @@ namespace Quorvane.Tallycart.Core;
 
 /// <summary>
 /// Everything that a slot saves. The members are the file's keys, in this order.
-/// Construction sets nothing, so that <see cref="SaveInspector"/> can tell what a file lacks.
+/// Construction sets nothing: a file must hold every key, and a new game comes from <see cref="Initialize"/>.
 /// </summary>
 public sealed class GameData
 {
@@ -31,7 +31,7 @@ public sealed class GameData
     public SummaryData CurrentSummary { get; set; } = null!;
 
     /// <summary>Null once the chain of missions is finished.</summary>
-    public MissionData? CurrentMission { get; set => (field, HasMissionEntry) = (value, true); }
+    public MissionData? CurrentMission { get; set; }
 
     public List<EmployeeData> HiredEmployees { get; set; } = null!;
     public DateTime LastSaved { get; set; }
@@ -39,9 +39,6 @@ public sealed class GameData
     public List<Bill> Bills { get; set; } = null!;
     public List<Loan> Loans { get; set; } = null!;
     public List<EntityData> SavedCleanables { get; set; } = null!;
-
-    /// <summary>Tells a finished chain from a file that lost its mission.</summary>
-    internal bool HasMissionEntry { get; private set; }
 
     /// <summary>Sets up a new game.</summary>
     public void Initialize()

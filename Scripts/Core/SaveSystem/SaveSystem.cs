@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Reflection;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace Quorvane.Tallycart.Core;
 
@@ -14,6 +16,7 @@ public static class SaveSystem
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
         CheckAdditionalContent = true,
+        ContractResolver = new EveryKeyRequired(),
     };
 
     public static void SaveData<T>(T data, string fileName)
@@ -32,5 +35,20 @@ public static class SaveSystem
         // A file of NUL bytes reads as null, and must not pass for an empty slot.
         using var reader = new JsonTextReader(new StringReader(text));
         return serializer.Deserialize<T>(reader) ?? throw new JsonSerializationException("The file holds no record.");
+    }
+
+    /// <summary>
+    /// A key that the game writes and the file lacks would load as a default and be saved over for good, so it fails the read.
+    /// Computed members are written only to be read over, and may be missing. Null stays allowed: a finished chain of missions is
+    /// a null mission, and what a null would break is judged with the other values.
+    /// </summary>
+    private sealed class EveryKeyRequired : DefaultContractResolver
+    {
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+        {
+            var property = base.CreateProperty(member, memberSerialization);
+            if (property.Writable) property.Required = Required.AllowNull;
+            return property;
+        }
     }
 }
