@@ -37,9 +37,10 @@ public sealed class GameLoop(Game game, GameWindow window)
         game.Quit();
     }
 
+    /// <summary>Nobody is there to answer, so the game still saves on its way out, and says by its exit code if it could not.</summary>
     private static void QuitInOrder(PosixSignalContext signal)
     {
         signal.Cancel = true;
-        Game.RequestQuit();
+        Game.QuitUnasked();
     }
 }

@@ -25,9 +25,16 @@ public sealed class Game : IDisposable
     }
 
     public static event Action? SentToBackground;
+
+    /// <summary>The player asked to quit. A handler that can't let the game go yet refuses, and the game goes on.</summary>
+    public static event Action<QuitRequest>? QuitRequested;
+
     public static event Action? Quitting;
 
-    public static bool IsQuitRequested { get; private set; }
+    // A signal sets it from a thread of its own.
+    private static volatile bool isQuitRequested;
+
+    public static bool IsQuitRequested { get => isQuitRequested; private set => isQuitRequested = value; }
 
     /// <summary>What the process ends with. Game code sets it when something failed on the way out.</summary>
     public static int ExitCode { get; set; }
@@ -38,7 +45,16 @@ public sealed class Game : IDisposable
     public static bool VSync { get; set; }
     public static int? TargetFrameRate { get; set; }
 
-    public static void RequestQuit() => IsQuitRequested = true;
+    /// <summary>The player's way out, which the game may refuse.</summary>
+    public static void RequestQuit()
+    {
+        var request = new QuitRequest();
+        Log.Guard(request, static request => QuitRequested?.Invoke(request));
+        if (!request.IsRefused) IsQuitRequested = true;
+    }
+
+    /// <summary>A way out with nobody to ask, such as a signal. Safe from any thread.</summary>
+    public static void QuitUnasked() => IsQuitRequested = true;
 
     /// <summary>Runs one frame that took the given real time.</summary>
     public void Tick(float seconds)

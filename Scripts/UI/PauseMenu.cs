@@ -48,7 +48,17 @@ public sealed class PauseMenu : MenuWindow
         menuButton.OnClick = LoadMainMenu;
         quitButton.OnClick = Game.RequestQuit;
         stateManager = Scene.Find<PlayerController>()?.StateManager;
+        DataManager.Instance.OnQuitRefused += ShowQuitRefused;
         base.OnStart();
+    }
+
+    protected override void OnDestroy() => DataManager.Instance.OnQuitRefused -= ShowQuitRefused;
+
+    /// <summary>Also when the window was closed during play: the failure and the way out are both here.</summary>
+    private void ShowQuitRefused()
+    {
+        if (!Node.Active) Open();
+        Flash(saveFailedMessage, FailureSeconds);
     }
 
     private void SaveGame()

@@ -223,18 +223,49 @@ public sealed class SaveTests
         using var game = Holding(BusySave.Value).Enter();
         if (culprit == "disk") Directory.CreateDirectory(game.SavePath + ".tmp");
         else DataManager.Instance.OnSave += () => throw new InvalidOperationException("broken");
-        foreach (string button in (string[])["Save", "Main Menu"])
+        foreach (string button in (string[])["Save", "Main Menu", "Quit"])
         {
             game.Screen.Press(Key.Escape).Click(button);
             game.Run(3);
             Assert.Contains("Saving failed", game.Screen.VisibleText);
             Assert.DoesNotContain("Game saved", game.Screen.VisibleText);
+            Assert.False(Game.IsQuitRequested);
             game.Screen.Click("Resume");
         }
 
+        // As a signal quits: nobody is left to tell but the exit code.
         game.Game.Quit();
         game.ExpectError("could not be saved");
         Assert.Equal((1, BusySave.Value), (Game.ExitCode, File.ReadAllText(game.SavePath)));
+    }
+
+    [Fact]
+    public void A_second_quit_after_a_failed_save_goes_without_saving_unless_a_save_worked_since()
+    {
+        using var game = Holding(BusySave.Value).Enter();
+        string blocker = game.SavePath + ".tmp";
+        Directory.CreateDirectory(blocker);
+
+        // The window is closed in the middle of play.
+        Game.RequestQuit();
+        game.Run(3);
+        Assert.Contains("Saving failed", game.Screen.VisibleText);
+        Assert.Equal((false, PlayerState.Paused), (Game.IsQuitRequested, game.Player.State));
+
+        // Room was made and a save worked, so the next quit tries again.
+        Directory.Delete(blocker);
+        game.Screen.Click("Save");
+        string saved = File.ReadAllText(game.SavePath);
+        Directory.CreateDirectory(blocker);
+        game.Screen.Click("Quit");
+        Assert.False(Game.IsQuitRequested);
+
+        game.Screen.Click("Quit");
+        Assert.True(Game.IsQuitRequested);
+        game.Game.Quit();
+        Assert.Equal(2, game.Errors.Count(error => error.Contains("could not be saved")));
+        game.Forgive("could not be saved");
+        Assert.Equal((0, saved), (Game.ExitCode, File.ReadAllText(game.SavePath)));
     }
 
     [Fact]

@@ -7,9 +7,14 @@ public sealed partial class DataManager
     private DateTime sessionStartTime;
     private bool hasWorldStarted;
     private bool owesBackup;
+    private bool isQuitRefused;
+    private bool isQuitSettled;
 
     /// <summary>Raised during a save, for world objects to write their records.</summary>
     public event Action? OnSave;
+
+    /// <summary>The player's quit was refused because its save failed. Quitting again goes without saving.</summary>
+    public event Action? OnQuitRefused;
 
     /// <summary>False when nothing was written; the slot then keeps its old file.</summary>
     public bool SaveGameData()
@@ -26,12 +31,14 @@ public sealed partial class DataManager
         Data.TotalPlaytime += Data.LastSaved.ToUniversalTime() - sessionStartTime.ToUniversalTime();
         sessionStartTime = Data.LastSaved;
 
-        return TryWrite(() =>
+        bool isSaved = TryWrite(() =>
         {
             OnSave?.Invoke();
             if (owesBackup) WriteBackup();
             SaveSystem.SaveData(Data, SaveSlot.FileName(SaveSlot.Chosen));
         });
+        if (isSaved) isQuitRefused = false;
+        return isSaved;
     }
 
     /// <summary>Part of the save does not fit today's content and is left out. The file as it was is kept as a backup.</summary>
@@ -52,6 +59,7 @@ public sealed partial class DataManager
     protected override void OnStart()
     {
         Game.SentToBackground += HandleBackground;
+        Game.QuitRequested += GuardQuit;
         Game.Quitting += HandleQuit;
         StartRoutine(AllowSavingOnceStarted());
     }
@@ -59,6 +67,7 @@ public sealed partial class DataManager
     protected override void OnDestroy()
     {
         Game.SentToBackground -= HandleBackground;
+        Game.QuitRequested -= GuardQuit;
         Game.Quitting -= HandleQuit;
     }
 
@@ -117,9 +126,24 @@ public sealed partial class DataManager
 
     private void HandleBackground() => SaveGameData();
 
+    /// <summary>The player is there to be told, so a failed save keeps the game once rather than losing play.</summary>
+    private void GuardQuit(QuitRequest request)
+    {
+        if (!hasWorldStarted) return;
+        if (isQuitRefused || SaveGameData())
+        {
+            isQuitSettled = true;
+            return;
+        }
+
+        isQuitRefused = true;
+        request.Refuse();
+        OnQuitRefused?.Invoke();
+    }
+
     private void HandleQuit()
     {
         Tweens.StopAll();
-        if (hasWorldStarted && !SaveGameData()) Game.ExitCode = 1;
+        if (hasWorldStarted && !isQuitSettled && !SaveGameData()) Game.ExitCode = 1;
     }
 }
