@@ -24,7 +24,10 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         surface.Canvas.Clear();
-        paint(surface.Canvas);
+
+        // A picture that fails keeps what was painted of it, and the frame goes on.
+        Log.Guard(surface.Canvas, paint);
+        surface.Canvas.RestoreToCount(1);
         return surface.Snapshot();
     }
 }

@@ -47,23 +47,41 @@ public sealed class WorldLabel(TextStyle style, Vector2 box) : Component
     {
         if (!IsRunning) return;
 
-        layout = new TextLayout(Text, style with { Weight = GlyphAtlas.Weight }, box.X, spent: layout);
-        float scale = Math.Min(1, Math.Min(box.X / layout.Size.X, box.Y / layout.Size.Y));
-        float width = box.X / scale;
-        foreach (var (character, origin, _) in layout.Place(width))
+        float scale;
+        try
         {
-            if (char.IsWhiteSpace(character.Char)) continue;
-            float cut = Math.Min(GlyphAtlas.CellSize, TextLayout.Advance(character.Char, GlyphAtlas.Weight) + 2 * GlyphAtlas.OriginInCell.X);
-            var size = new Vector2(cut, GlyphAtlas.CellSize) * character.Size;
-            var center = origin - GlyphAtlas.OriginInCell * character.Size + size / 2 - new Vector2(width, layout.Size.Y) / 2;
-            builder.Paint(character.Color ?? Color, glow: Glow)
-                .Panel(new Vector3(center.X, -center.Y, 0) * scale, -Vector3.UnitZ, size * scale, GlyphAtlas.CellOf(character.Char, cut));
+            scale = AddGlyphs();
+        }
+        catch
+        {
+            // What a failed label left in the shared builder must not turn up on the next one.
+            builder.Flush(spent: null);
+            throw;
         }
 
         var mesh = builder.Flush(spent: renderer?.Mesh);
         if (renderer is null) renderer = Node.Add(new MeshRenderer(mesh, GlyphAtlas.Material) { CastsShadow = false, SortingOrder = 1 });
         else renderer.Mesh = mesh;
         renderer.Enabled = Text != "";
-        Redrawn?.Invoke(layout.Size * scale);
+        Redrawn?.Invoke(layout!.Size * scale);
+    }
+
+    /// <returns>How far the text was shrunk to fit the box.</returns>
+    private float AddGlyphs()
+    {
+        layout = new TextLayout(Text, style with { Weight = GlyphAtlas.Weight }, box.X, GlyphAtlas.Shown, spent: layout);
+        float scale = Math.Min(1, Math.Min(box.X / layout.Size.X, box.Y / layout.Size.Y));
+        float width = box.X / scale;
+        foreach (var (character, origin, _) in layout.Place(width))
+        {
+            if (!GlyphAtlas.Has(character.Rune)) continue;
+            float cut = Math.Min(GlyphAtlas.CellSize, TextLayout.Advance(character.Rune, GlyphAtlas.Weight) + 2 * GlyphAtlas.OriginInCell.X);
+            var size = new Vector2(cut, GlyphAtlas.CellSize) * character.Size;
+            var center = origin - GlyphAtlas.OriginInCell * character.Size + size / 2 - new Vector2(width, layout.Size.Y) / 2;
+            builder.Paint(character.Color ?? Color, glow: Glow)
+                .Panel(new Vector3(center.X, -center.Y, 0) * scale, -Vector3.UnitZ, size * scale, GlyphAtlas.CellOf(character.Rune, cut));
+        }
+
+        return scale;
     }
 }

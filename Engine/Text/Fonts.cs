@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
+using System.Text;
 using SkiaSharp;
 
 namespace Quorvane.Tallycart.Engine;
@@ -14,8 +15,26 @@ public static class Fonts
 
     private static readonly List<SKTypeface> typefaces = LoadTypefaces();
 
+    // The weights share one character set, so one of them answers for all.
+    private static readonly SKFont coverage = new(typefaces[0]);
+
+    /// <summary>Stands in for each character that the font lacks, so that a missing one shows, as one.</summary>
+    public static Rune Placeholder { get; } = new('□');
+
     public static SKFont Create(float size, FontWeight weight = FontWeight.Regular) =>
         new(Typeface(weight), size) { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None };
+
+    /// <summary>
+    /// What a character draws as: a line break stays one, a tab is a space, and a control character or one the font lacks is
+    /// <see cref="Placeholder"/>.
+    /// </summary>
+    public static Rune Shown(Rune rune) => rune.Value switch
+    {
+        '\n' => rune,
+        '\t' => new Rune(' '),
+        _ when Rune.IsControl(rune) || !coverage.ContainsGlyph(rune.Value) => Placeholder,
+        _ => rune,
+    };
 
     private static SKTypeface Typeface(FontWeight weight) => typefaces.MinBy(typeface => Math.Abs(typeface.FontWeight - (int)weight))!;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Quorvane.Tallycart.Engine;
@@ -18,7 +20,7 @@ internal static class GlyphAtlas
     private const float Blur = 1.2f;
 
     private static readonly string characters =
-        string.Concat(Enumerable.Range('!', 94).Concat(Enumerable.Range('¡', 95)).Select(code => (char)code)) + "•–—‘’“”„…€";
+        string.Concat(Enumerable.Range('!', 94).Concat(Enumerable.Range('¡', 95)).Select(code => (char)code)) + "•–—‘’“”„…€" + Fonts.Placeholder;
 
     public static Material Material { get; } = new()
     {
@@ -27,10 +29,22 @@ internal static class GlyphAtlas
         IsDistanceField = true,
     };
 
-    /// <summary>The glyph's cell, cut to a width in font sizes.</summary>
-    public static UvRect CellOf(char character, float width)
+    /// <summary>
+    /// What a character draws as in the world: what the font shows, if the atlas has it; whitespace and invisible format
+    /// characters as nothing; anything else as the placeholder, just as on the screen.
+    /// </summary>
+    public static Rune Shown(Rune rune)
     {
-        int index = characters.Contains(character) ? characters.IndexOf(character) : characters.IndexOf('?');
+        var shown = Fonts.Shown(rune);
+        return Has(shown) || Rune.IsWhiteSpace(shown) || Rune.GetUnicodeCategory(shown) == UnicodeCategory.Format ? shown : Fonts.Placeholder;
+    }
+
+    public static bool Has(Rune rune) => rune.IsBmp && characters.Contains((char)rune.Value);
+
+    /// <summary>The cell of a character that the atlas has, cut to a width in font sizes.</summary>
+    public static UvRect CellOf(Rune character, float width)
+    {
+        int index = characters.IndexOf((char)character.Value);
         var (left, top) = (index % Columns / (float)Columns, index / Columns / (float)Columns);
         return new UvRect(left, top, left + width / CellSize / Columns, top + 1f / Columns);
     }

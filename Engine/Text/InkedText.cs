@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using SkiaSharp;
 
 namespace Quorvane.Tallycart.Engine;
@@ -10,7 +11,8 @@ internal sealed class InkedText : IDisposable
     private const float UnderlineDrop = 0.18f;
 
     private static readonly Dictionary<(float, FontWeight, bool), SKFont> fonts = [];
-    private static readonly List<char> letters = [];
+    private static readonly List<Rune> letters = [];
+    private static readonly List<ushort> glyphs = [];
     private static readonly List<SKPoint> origins = [];
 
     private readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
@@ -24,7 +26,7 @@ internal sealed class InkedText : IDisposable
         {
             if ((character.Size, character.Color) != (pen.Size, pen.Color)) EndRun(pen, style);
             pen = character;
-            letters.Add(character.Char);
+            letters.Add(character.Rune);
             origins.Add(origin);
             if (character.IsUnderlined) underlines.Add((SKRect.Create(origin.X, origin.Y + character.Size * UnderlineDrop, advance + 0.5f, 1), character.Color));
         }
@@ -51,12 +53,16 @@ internal sealed class InkedText : IDisposable
 
     public void Dispose() => runs.ForEach(run => run.Blob.Dispose());
 
+    // By glyph, one for each code point, so that the positions always match what is drawn.
     private void EndRun(StyledChar pen, TextStyle style)
     {
         if (letters.Count == 0) return;
-        if (SKTextBlob.CreatePositioned(CollectionsMarshal.AsSpan(letters), FontOf(pen.Size, style), CollectionsMarshal.AsSpan(origins)) is { } blob)
-            runs.Add((blob, pen.Color));
+        var font = FontOf(pen.Size, style);
+        foreach (var letter in letters) glyphs.Add(font.GetGlyph(letter.Value) is not 0 and var glyph ? glyph : font.GetGlyph(Fonts.Placeholder.Value));
+        var ids = MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(glyphs));
+        if (SKTextBlob.CreatePositioned(ids, SKTextEncoding.GlyphId, font, CollectionsMarshal.AsSpan(origins)) is { } blob) runs.Add((blob, pen.Color));
         letters.Clear();
+        glyphs.Clear();
         origins.Clear();
     }
 

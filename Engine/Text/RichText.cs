@@ -1,11 +1,12 @@
 using System.Globalization;
+using System.Text;
 
 namespace Quorvane.Tallycart.Engine;
 
-/// <summary>One character with the markup that applies to it.</summary>
+/// <summary>One character, a whole code point, with the markup that applies to it.</summary>
 /// <param name="Color">Null for the label's own colour.</param>
 /// <param name="Pitch">The fixed advance of monospaced text, in font sizes.</param>
-public readonly record struct StyledChar(char Char, float Size, Color? Color, bool IsUnderlined, TextAlign Align, float? Pitch);
+public readonly record struct StyledChar(Rune Rune, float Size, Color? Color, bool IsUnderlined, TextAlign Align, float? Pitch);
 
 /// <summary>Reads the tags color, size, u, align and mspace. A tag that is not closed holds to the end; an unknown one is text.</summary>
 public static class RichText
@@ -18,18 +19,26 @@ public static class RichText
         ["yellow"] = Color.Yellow,
     };
 
+    /// <summary>A surrogate without its partner becomes the replacement character.</summary>
     /// <param name="spent">A list to fill in place of a new one.</param>
     public static List<StyledChar> Parse(string text, TextStyle style, List<StyledChar>? spent = null)
     {
-        var plain = new StyledChar(' ', style.Size, null, false, style.Align, null);
+        var plain = new StyledChar(new Rune(' '), style.Size, null, false, style.Align, null);
         var pen = plain;
         var characters = spent ?? new List<StyledChar>(text.Length);
         characters.Clear();
-        for (int i = 0; i < text.Length; i++)
+        for (int i = 0; i < text.Length;)
         {
             int end = style.IsRich && text[i] == '<' ? text.IndexOf('>', i) : -1;
-            if (end > 0 && Apply(text[(i + 1)..end], pen, plain) is { } changed) (pen, i) = (changed, end);
-            else characters.Add(pen with { Char = text[i] });
+            if (end > 0 && Apply(text[(i + 1)..end], pen, plain) is { } changed)
+            {
+                (pen, i) = (changed, end + 1);
+                continue;
+            }
+
+            Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out int length);
+            characters.Add(pen with { Rune = rune });
+            i += length;
         }
 
         return characters;

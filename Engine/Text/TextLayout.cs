@@ -1,30 +1,36 @@
+using System.Text;
+
 namespace Quorvane.Tallycart.Engine;
 
 /// <summary>A character at its place: the left end of its baseline, from the text's top left.</summary>
 public readonly record struct PlacedChar(StyledChar Style, Vector2 Origin, float Advance);
 
-/// <summary>Text broken into lines and aligned within a width. Screen labels and world labels both draw from this.</summary>
+/// <summary>Text broken into lines and aligned within a width, by code point. Screen labels and world labels both draw from this.</summary>
 public sealed class TextLayout
 {
     private const float MeasuringSize = 100;
     private const float HalfCapHeight = 0.364f;
 
-    private static readonly Dictionary<(FontWeight, char), float> advances = [];
+    private static readonly Dictionary<(FontWeight, Rune), float> advances = [];
 
     private readonly TextStyle style;
     private readonly List<(int Start, int End)> lines = [];
     private readonly List<StyledChar> characters;
 
+    /// <param name="shown">What each character draws as; by default what the font has (<see cref="Fonts.Shown"/>).</param>
     /// <param name="spent">A layout that will not be used again, whose memory this one takes over.</param>
-    public TextLayout(string text, TextStyle style, float maxWidth, TextLayout? spent = null)
+    public TextLayout(string text, TextStyle style, float maxWidth, Func<Rune, Rune>? shown = null, TextLayout? spent = null)
     {
         this.style = style;
-        characters = RichText.Parse(text, style, spent?.characters);
+        characters = RichText.Parse(Composed(text), style, spent?.characters);
+        shown ??= Fonts.Shown;
+        for (int i = 0; i < characters.Count; i++) characters[i] = characters[i] with { Rune = shown(characters[i].Rune) };
+
         for (int start = 0; start < characters.Count;)
         {
             int end = LineEnd(start, style.Wraps ? maxWidth : float.PositiveInfinity);
             lines.Add((start, end));
-            start = end < characters.Count && characters[end].Char is ' ' or '\n' ? end + 1 : end;
+            start = end < characters.Count && characters[end].Rune.Value is ' ' or '\n' ? end + 1 : end;
         }
 
         foreach (var line in lines) Size = new Vector2(Math.Max(Size.X, WidthOf(line)), Size.Y + FontSizeOf(line) * style.LineSpacing);
@@ -33,7 +39,7 @@ public sealed class TextLayout
     public Vector2 Size { get; }
 
     /// <summary>A character's advance at font size 1.</summary>
-    public static float Advance(char character, FontWeight weight)
+    public static float Advance(Rune character, FontWeight weight)
     {
         if (advances.TryGetValue((weight, character), out float advance)) return advance;
         using var font = Fonts.Create(MeasuringSize, weight);
@@ -51,12 +57,29 @@ public sealed class TextLayout
             for (int i = line.Start; i < line.End; i++)
             {
                 var character = characters[i];
-                float centring = (AdvanceOf(character) - Advance(character.Char, style.Weight) * character.Size) / 2;
+                float centring = (AdvanceOf(character) - Advance(character.Rune, style.Weight) * character.Size) / 2;
                 yield return new PlacedChar(character, new Vector2(x + centring, baseline), AdvanceOf(character));
                 x += AdvanceOf(character);
             }
 
             top += size * style.LineSpacing;
+        }
+    }
+
+    // A letter and its accent become the one code point that the fonts and the atlas have, where there is one. Normalising
+    // refuses a surrogate without its partner, so such text first gets the replacement character that it would draw as anyway.
+    private static string Composed(string text)
+    {
+        if (Ascii.IsValid(text)) return text;
+        if (text.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF')) text = Repaired(text);
+        return text.IsNormalized() ? text : text.Normalize();
+
+        static string Repaired(string text)
+        {
+            var repaired = new StringBuilder(text.Length);
+            Span<char> units = stackalloc char[2];
+            foreach (var rune in text.EnumerateRunes()) repaired.Append(units[..rune.EncodeToUtf16(units)]);
+            return repaired.ToString();
         }
     }
 
@@ -66,8 +89,8 @@ public sealed class TextLayout
         var (width, lastBlank) = (0f, -1);
         for (int i = start; i < characters.Count; i++)
         {
-            if (characters[i].Char == '\n') return i;
-            if (characters[i].Char == ' ') lastBlank = i;
+            if (characters[i].Rune.Value == '\n') return i;
+            if (characters[i].Rune.Value == ' ') lastBlank = i;
             width += AdvanceOf(characters[i]);
             if (width > maxWidth * 1.0001f && lastBlank > start) return lastBlank;
         }
@@ -75,7 +98,7 @@ public sealed class TextLayout
         return characters.Count;
     }
 
-    private float AdvanceOf(StyledChar character) => (character.Pitch ?? Advance(character.Char, style.Weight)) * character.Size;
+    private float AdvanceOf(StyledChar character) => (character.Pitch ?? Advance(character.Rune, style.Weight)) * character.Size;
 
     private float WidthOf((int Start, int End) line)
     {

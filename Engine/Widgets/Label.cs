@@ -14,7 +14,7 @@ public sealed class Label(string text, TextStyle style) : Widget
     public Color Color { get; set => ChangeLook(ref field, value); } = Color.White;
 
     /// <summary>The text as it reads, without its tags.</summary>
-    public string PlainText => string.Concat(RichText.Parse(Text, Style).Select(character => character.Char));
+    public string PlainText => string.Concat(RichText.Parse(Text, Style).Select(character => character.Rune.ToString()));
 
     /// <summary>Below 1 when the text had to be shrunk.</summary>
     public float FitScale

@@ -38,8 +38,15 @@ public partial class Widget
 
         int saved = ShownAlpha < 1 ? canvas.SaveLayer(SKRect.Inflate(Rect, Overhang, Overhang), Solid(Color.White.WithAlpha(ShownAlpha))) : canvas.Save();
         if (LocalRotation != Quaternion.Identity) canvas.RotateRadians(MathF.Atan2(Right.Y, Right.X), Rect.MidX, Rect.MidY);
-        PaintBox(canvas);
-        PaintContent(canvas);
+
+        // A widget that fails to paint is left out, with its canvas state undone; the others still are painted.
+        int own = canvas.Save();
+        Log.Guard((Widget: this, Canvas: canvas), static painted =>
+        {
+            painted.Widget.PaintBox(painted.Canvas);
+            painted.Widget.PaintContent(painted.Canvas);
+        });
+        canvas.RestoreToCount(own);
         if (ClipsChildren) canvas.ClipRect(Rect);
         foreach (var child in ActiveChildren) child.Paint(canvas);
         canvas.RestoreToCount(saved);

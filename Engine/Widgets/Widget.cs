@@ -38,7 +38,7 @@ public partial class Widget(string name = "") : Node(name)
         if (measured is null) CollectChildren();
 
         float width = Width is { } own and not Fill ? own : availableWidth;
-        var content = MeasureContent(width - 2 * Padding.X) + 2 * Padding;
+        var content = MeasuredContent(width - 2 * Padding.X) + 2 * Padding;
         var size = new Vector2(Width is null or Fill ? content.X : width, Height is { } height and not Fill ? height : content.Y);
         measured = (availableWidth, size);
         return size;
@@ -63,7 +63,7 @@ public partial class Widget(string name = "") : Node(name)
         }
 
         needsArranging = false;
-        ArrangeContent(SKRect.Inflate(rect, -Padding.X, -Padding.Y));
+        Log.Guard((Widget: this, Inner: SKRect.Inflate(rect, -Padding.X, -Padding.Y)), static arranged => arranged.Widget.ArrangeContent(arranged.Inner));
     }
 
     protected virtual Vector2 MeasureContent(float width)
@@ -86,6 +86,20 @@ public partial class Widget(string name = "") : Node(name)
         part = value;
         Repaint();
         InvalidateLayout();
+    }
+
+    // A widget whose content fails to measure takes no room, and is measured again only after its next change.
+    private Vector2 MeasuredContent(float width)
+    {
+        try
+        {
+            return MeasureContent(width);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return Vector2.Zero;
+        }
     }
 
     private void InvalidateLayout()

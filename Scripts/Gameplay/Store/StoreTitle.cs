@@ -4,11 +4,18 @@ namespace Quorvane.Tallycart.Gameplay;
 public sealed class StoreTitle : Interactable, ITextReceiver
 {
     private WorldLabel tmp = null!;
+    private string name = "";
 
     /// <summary>An inactive camera that shows the sign while it is edited.</summary>
     public Node? roofCamera { get; init; }
 
-    public string Text { get => tmp.Text; set => tmp.Text = value; }
+    /// <summary>The whole name. The sign shows it on one line, shortened past the keyboard's limit.</summary>
+    public string Text
+    {
+        get => name;
+        set => tmp.Text = OneLine.Of(name = value, GameConfig.Instance.StoreNameMaxCharacters);
+    }
+
     public Color Color { get => tmp.Color; set => tmp.Color = value; }
 
     private static GameData Data => DataManager.Instance.Data;

@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Quorvane.Tallycart.Tests;
+
+public sealed class TextTests : IDisposable
+{
+    private readonly TestEngine engine = new();
+    private readonly Widget root = new("Root") { Width = Widget.Fill, Height = Widget.Fill };
+    private readonly SKBitmap screen = new(1280, 720, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    public TextTests() => Scene.Add(root.With(new ScreenRoot()));
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        engine.Dispose();
+    }
+
+    /// <summary>Each text, however awkward, draws on the screen and in the world exactly as the plain text beside it.</summary>
+    /// <param name="text">Escaped where the test runner could not carry a surrogate on its own.</param>
+    [Theory]
+    [InlineData("Fresh 😀 Mart", "Fresh □ Mart")]
+    [InlineData(@"a\uD83Db\uDE00", "a□b□")]
+    [InlineData("Cafe\u0301", "Café")]
+    [InlineData("\u202Eevil\u202C", "□evil□")]
+    [InlineData("a\0b\u0007c\u001B", "a□b□c□")]
+    [InlineData("tab\there", "tab here")]
+    [InlineData("zero\u200Bwidth\uFEFF", "zerowidth")]
+    [InlineData("👩\u200D💻 at work", "□□□ at work")]
+    public void Any_text_draws_and_what_the_font_lacks_is_one_placeholder_on_the_screen_and_in_the_world(string text, string drawsAs)
+    {
+        text = System.Text.RegularExpressions.Regex.Unescape(text);
+        var (label, sign) = (new Label("", new TextStyle(30)), new WorldLabel(new TextStyle(0.2f), new Vector2(3, 0.5f)));
+        root.Add(label);
+        Scene.Add(new Node("Sign", new Vector3(0, 1, 2), 180)).Add(sign);
+
+        var (shown, built) = Drawn(text);
+        var (expected, expectedBuilt) = Drawn(drawsAs);
+        Assert.True(expected.AsSpan().ContainsAnyExcept(0u), "nothing was painted");
+        Assert.True(shown.SequenceEqual(expected), $"'{text}' was painted unlike '{drawsAs}'");
+        Assert.Equal(expectedBuilt, built);
+
+        (uint[] Pixels, Vertex[] Glyphs) Drawn(string each)
+        {
+            (label.Text, sign.Text) = (each, each);
+            engine.Step();
+            using (var canvas = new SKCanvas(screen)) Screen.Paint(canvas, _ => { });
+            return (System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(screen.GetPixelSpan()).ToArray(), [.. sign.Node.Require<MeshRenderer>().Mesh.Vertices]);
+        }
+    }
+
+    [Fact]
+    public void A_widget_or_a_picture_that_fails_is_logged_and_everything_else_still_draws()
+    {
+        var good = new Label("Still here", new TextStyle(30)) { Anchor = Anchors.TopLeft };
+        root.With(new Faulty { Fails = "measuring" }, new Faulty { Fails = "painting" }, good);
+        var picture = new Texture(8, 8, canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            throw new InvalidOperationException("broken picture");
+        });
+
+        engine.Step(3);
+        using (var canvas = new SKCanvas(screen)) Screen.Paint(canvas, _ => { });
+        Assert.Equal(SKColors.Red, picture.Image.PeekPixels().GetPixelColor(0, 0));
+
+        Assert.True(good.Rect.Width > 0);
+        Assert.Contains(Enumerable.Range(0, (int)good.Rect.Width), x => screen.GetPixel(x, (int)good.Rect.MidY).Alpha > 0);
+        Assert.Single(engine.Errors, error => error.Contains("measuring"));
+        foreach (string failure in (string[])["measuring", "painting", "broken picture"]) engine.ExpectError(failure);
+    }
+
+    private sealed class Faulty : Widget
+    {
+        public required string Fails { get; init; }
+
+        protected override Vector2 MeasureContent(float width) =>
+            Fails == "measuring" ? throw new InvalidOperationException("failed while measuring") : new Vector2(100, 40);
+
+        protected override void PaintContent(SKCanvas canvas)
+        {
+            canvas.Translate(500, 500);
+            if (Fails == "painting") throw new InvalidOperationException("failed while painting");
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using Newtonsoft.Json.Linq;
+using SkiaSharp;
+
+namespace Quorvane.Tallycart.Tests;
+
+public sealed class StoreNameTests
+{
+    /// <param name="name">Repeated <paramref name="times"/> in the file.</param>
+    [Theory]
+    [InlineData("Fresh 😀 Mart", 1, "Fresh 😀 Mart")]
+    [InlineData("Corner\nShop", 1, "Corner Shop")]
+    [InlineData("W", 200_000, "WWWWWWWWWWWWWWW…")]
+    [InlineData("Mart😀", 3, "Mart😀Mart😀Mar…")]
+    public void A_name_from_a_file_lists_loads_and_shows_on_one_line_and_is_saved_back_whole(string name, int times, string shown)
+    {
+        name = string.Concat(Enumerable.Repeat(name, times));
+        using var game = TestGame.NewStore();
+        game.Game.Quit();
+        var save = JObject.Parse(File.ReadAllText(game.SavePath));
+        save["StoreName"] = name;
+        File.WriteAllText(game.SavePath, save.ToString());
+
+        game.Restart().Screen.Click("Menu_Play");
+        Assert.Equal(shown, ScreenUser.TextOf(Scene.Find<SavedGameUI>()!.Node).Split('\n')[1]);
+        PaintScreen();
+
+        game.Screen.Click("Slots_Load");
+        game.RunUntil(() => game.IsInStore);
+        var sign = Scene.Find<StoreTitle>()!;
+        Assert.Equal((name, shown), (sign.Text, sign.Node.Require<WorldLabel>().Text));
+        PaintScreen();
+
+        game.Game.Quit();
+        Assert.Equal(name, (string?)JObject.Parse(File.ReadAllText(game.SavePath))["StoreName"]);
+    }
+
+    private static void PaintScreen()
+    {
+        using var bitmap = new SKBitmap((int)View.Size.X, (int)View.Size.Y);
+        using var canvas = new SKCanvas(bitmap);
+        Screen.Paint(canvas, _ => { });
+    }
+}
