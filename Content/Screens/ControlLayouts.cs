@@ -45,7 +45,7 @@ internal static class ControlLayouts
     public static Widget Sticks(bool isTouch) => Cover("Sticks", catchesPointer: false).With(Reminder(isTouch)).With(!isTouch ? [] :
     [
         new Touchpad { XAxis = "Look X", YAxis = "Look Y", Sensitivity = LookPadSensitivity }.Sized(Fill, Fill),
-        new Joystick { XAxis = "Horizontal", YAxis = "Vertical", Radius = StickSize / 2, Background = Theme.Glass.WithAlpha(0.45f), Border = Theme.Muted }
+        new Joystick { XAxis = "Horizontal", YAxis = "Vertical", Radius = StickSize / 2, Background = Theme.Glass, Border = Theme.Muted }
             .Sized(StickSize, StickSize).At(Anchors.BottomLeft, 48, -40),
     ]);
 

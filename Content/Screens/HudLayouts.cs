@@ -7,17 +7,19 @@ internal static class HudLayouts
 {
     private const float SideWidth = 250;
 
-    /// <summary>The clock, the level and the money. They stay in view over the computer's screen.</summary>
+    /// <summary>
+    /// The clock, the level and the money. They stay in view over the computer's screen.
+    /// The bill warning is a mark on the money, so that nobody takes it for a button.
+    /// </summary>
     public static Widget TopBar(Button pause)
     {
-        var warning = Glyph(Icons.Receipt, size: 28);
+        var warning = Glyph(Icons.Receipt, size: 24);
         var clock = Text(Theme.Strong.Rich()).With(new DayTimeDisplay { dayTimeFormat = Strings.UI("Hud_DayTime") });
         var (money, level, experience) = (Text(Theme.Figure), Localized("Hud_Level", Theme.Strong), Bar(Theme.Highlight));
         return new Row(8).At(Anchors.TopRight, -Theme.Margin, 10).With(
-                new Widget("Bill warning").AsChip().Sized(56, 56).With(warning).With(new BillNotification { warningImage = warning }),
                 new Row(8).AsChip().Sized(null, 56).With(Glyph(Icons.Clock, Theme.Muted), clock),
                 new Column(5).AsChip().Sized(132, 56).With(level.Node, experience),
-                new Widget().AsChip().Sized(null, 56).With(money),
+                new Row(10).AsChip().Sized(null, 56).With(new Widget("Bill warning").With(warning).With(new BillNotification { warningImage = warning }), money),
                 pause)
             .With(new StatsDisplay { moneyDisplay = money, levelFormat = level, levelFill = experience });
     }
@@ -76,8 +78,7 @@ internal static class HudLayouts
     public static Widget NoticeLine()
     {
         var text = Text(Theme.Figure.Rich() with { Size = 20 });
-        var line = new Widget("Notice").AsCard(Color.Black.WithAlpha(0.94f)).At(Anchors.Top, y: 84);
-        return line.With(text).With(new Message { pausesPlayer = false, messageText = text });
+        return NoticeCard("Notice", text).At(Anchors.Top, y: 84).With(new Message { pausesPlayer = false, messageText = text });
     }
 
     /// <summary>Well below the crosshair, clear of the price tag of the shelf that is being looked at.</summary>

@@ -41,11 +41,19 @@ internal static class Kit
         return widget;
     }
 
-    /// <summary>A small translucent card over the world.</summary>
+    /// <summary>A small card over the world.</summary>
     public static T AsChip<T>(this T widget) where T : Widget
     {
         widget.AsCard(Theme.Glass).Padding = new Vector2(14, 9);
         return widget;
+    }
+
+    /// <summary>The dark card of a short notice, which reads over anything.</summary>
+    public static Widget NoticeCard(string name, Label text)
+    {
+        var card = new Widget(name).AsCard(Color.Black.WithAlpha(0.94f)).With(text);
+        card.Padding = new Vector2(Theme.CardPadding.X, 9);
+        return card;
     }
 
     public static T Sized<T>(this T widget, float? width, float? height = null) where T : Widget

@@ -52,8 +52,9 @@ internal static class MenuLayouts
         var quit = TextButton("Menu_Quit", Theme.Danger, Icons.Power);
         var panel = Dialog(360).With(Caption("Pause_Title", Theme.Title.Centered()), resume, save, openSettings, mainMenu, quit);
 
-        var saved = Caption("Pause_Saved", Theme.Figure).At(Anchors.Center, y: -210);
-        var failed = Caption("Pause_SaveFailed", Theme.Figure, Color.Red).At(Anchors.Center, y: -210);
+        // Between the notice line and the menu, so that a notice that was showing when the game paused stays clear of it.
+        var saved = NoticeCard("Saved", Caption("Pause_Saved", Theme.Figure)).At(Anchors.Center, y: -197);
+        var failed = NoticeCard("Save failed", Caption("Pause_SaveFailed", Theme.Figure, Color.Red)).At(Anchors.Center, y: -197);
         var log = Text(Theme.Small, Theme.Muted.WithAlpha(0.55f)).Sized(420).At(Anchors.BottomLeft, Theme.Margin, -Theme.Margin);
         root.Add(new DebugConsole { logText = log });
 

@@ -40,6 +40,6 @@ internal static class StoreScreens
             DeviceLayouts.CashDrawer(), DeviceLayouts.CardTerminal(),
             PanelLayouts.PriceEditor(), PanelLayouts.LabelPicker(), ComputerLayout.Build(), KeyboardLayout.Build(),
             HudLayouts.TopBar(ControlLayouts.PauseButton(isTouch, manager.TogglePause)), buttons, prompts,
-            summary.Node, HudLayouts.NoticeLine(), pauseMenu.Node, settings.Node, fader.Node);
+            summary.Node, pauseMenu.Node, settings.Node, HudLayouts.NoticeLine(), fader.Node);
     }
 }

@@ -17,7 +17,8 @@ internal static class Theme
     public static readonly Color Sunken = Palette.Ink.Darker(0.28f);
     public static readonly Color Card = Color.Hex(0x263545);
     public static readonly Color Control = Color.Hex(0x394C60);
-    public static readonly Color Glass = Sunken.WithAlpha(0.88f);
+    /// <summary>Chips and touch controls over the world. Solid: a speech bubble behind a see-through chip reads as if it lay on top.</summary>
+    public static readonly Color Glass = Sunken;
     public static readonly Color Edge = Color.White.WithAlpha(0.1f);
     public static readonly Color Accent = Palette.Teal.Darker(0.08f);
     public static readonly Color Danger = Palette.Coral.Darker(0.14f);

@@ -18,6 +18,22 @@ public sealed class HudTests
         Assert.Equal(["<color=#FFFFFFFF>A</color>", "<color=#FF0000FF>B</color>", "<color=#FF0000FF>B</color>"], shown);
     }
 
+    [Fact]
+    public void A_notice_shown_while_paused_stands_whole_above_the_pause_menu_and_clear_of_its_own_notice()
+    {
+        using var game = TestGame.NewStore();
+        UIEvents.RaiseMessage("Level up!");
+        game.Run(0.1f);
+        game.Screen.Press(Key.Escape).Click("Pause_Save");
+        game.Run(0.4f);
+
+        var painted = game.Screen.Visible.ToList();
+        var (notice, saved) = (painted.Single(widget => widget.Name == "Notice"), painted.Single(widget => widget.Name == "Saved"));
+        Assert.Equal(1, notice.Alpha);
+        Assert.True(painted.IndexOf(notice) > painted.FindIndex(widget => widget.Name == "Pause"), "the notice is painted under the pause menu");
+        Assert.False(notice.Rect.IntersectsWith(saved.Rect), $"{notice.Rect} overlaps {saved.Rect}");
+    }
+
     [Theory]
     [InlineData(ControlMode.PC, 0, 1)]
     [InlineData(ControlMode.PC, 1.2f, 3)]

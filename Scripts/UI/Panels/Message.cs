@@ -1,6 +1,9 @@
 namespace Quorvane.Tallycart.UI;
 
-/// <summary>The notice line. Notices queue and show one at a time.</summary>
+/// <summary>
+/// The notice line. Notices queue and show one at a time. A notice stays for its seconds of game time,
+/// but fades in real time, so that a pause never leaves one half drawn.
+/// </summary>
 public sealed class Message : UIPanel
 {
     private const float FadeSeconds = 0.25f;
@@ -27,9 +30,9 @@ public sealed class Message : UIPanel
         while (messageQueue.TryPeek(out var notice))
         {
             messageText.Text = $"<color=#{notice.Color.ToHtmlRgba()}>{notice.Text}</color>";
-            yield return Widget.FadeTo(1, FadeSeconds);
+            yield return Widget.FadeTo(1, FadeSeconds).Unscaled();
             yield return Wait.Seconds(notice.Seconds);
-            yield return Widget.FadeTo(0, FadeSeconds);
+            yield return Widget.FadeTo(0, FadeSeconds).Unscaled();
             messageQueue.Dequeue();
         }
 
