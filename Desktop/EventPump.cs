@@ -66,7 +66,8 @@ public sealed unsafe class EventPump
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Input.Post(new FocusLostEvent());
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !next.key.repeat || next.key.key == SDL_Keycode.SDLK_BACKSPACE:
+            // The game repeats held keys itself, at its own pace.
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !next.key.repeat:
                 PostKey(next.key);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:

@@ -11,13 +11,14 @@ internal static class PanelLayouts
         var (current, market) = (Localized("Price_Current", Theme.Body, Theme.Muted), Localized("Price_Market", Theme.Body));
         var profit = Localized("Price_Profit", Theme.Strong.Centered());
         var (slider, less, more) = (Track(Theme.Accent), IconButton("Less", Icons.Minus, Theme.Control), IconButton("More", Icons.Plus, Theme.Control));
+        var (lower, raise) = (new HeldButton(), new HeldButton());
         var confirm = TextButton("Price_Confirm", Theme.Accent, Icons.Check);
 
         return Cover("Price editor")
             .With(Dialog(500).With(
                 new Row(Theme.Margin).With(icon, new Column(4) { Width = Fill }.With(name, current.Node, market.Node)),
                 new Column().AsCard(Theme.Sunken).With(price, profit.Node),
-                new Row(Theme.Gap).With(less, slider, more),
+                new Row(Theme.Gap).With(less.With(lower), slider, more.With(raise)),
                 confirm))
             .With(new PriceCustomizer
             {
@@ -28,8 +29,8 @@ internal static class PanelLayouts
                 marketPriceLabel = market,
                 profitLabel = profit,
                 priceSlider = slider,
-                decreaseButton = less,
-                increaseButton = more,
+                decreaseButton = lower,
+                increaseButton = raise,
                 confirmButton = confirm,
             });
     }

@@ -5,6 +5,8 @@ public sealed class ScreenUser(TestEngine game)
 {
     public static bool IsTouch => GameConfig.Instance.ControlMode == ControlMode.Mobile;
 
+    private static int TappingPointer => IsTouch ? 4 : PointerEvent.MouseId;
+
     public IEnumerable<Widget> Visible => Screen.Root!.SelfAndDescendants().OfType<Widget>().Where(widget => widget.IsVisible);
     public string VisibleText => TextOf(Screen.Root!);
 
@@ -42,11 +44,20 @@ public sealed class ScreenUser(TestEngine game)
     /// <summary>Down and up within one frame.</summary>
     public ScreenUser Tap(Vector2 pixel)
     {
-        const int tappingFinger = 4;
-        int pointer = IsTouch ? tappingFinger : PointerEvent.MouseId;
-        Point(PointerPhase.Down, pixel, pointer);
-        Point(PointerPhase.Up, pixel, pointer);
+        Point(PointerPhase.Down, pixel, TappingPointer);
+        Point(PointerPhase.Up, pixel, TappingPointer);
         game.Step();
+        return this;
+    }
+
+    /// <summary>Keeps a finger or the mouse button down on a button for a while.</summary>
+    public ScreenUser Hold(string name, float seconds)
+    {
+        var pixel = PixelOf(Find(name));
+        Point(PointerPhase.Down, pixel, TappingPointer);
+        game.Run(seconds);
+        Point(PointerPhase.Up, pixel, TappingPointer);
+        game.Step(2);
         return this;
     }
 

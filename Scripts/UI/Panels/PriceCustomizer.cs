@@ -10,8 +10,8 @@ public sealed class PriceCustomizer : UIPanel
     public required Label productNameText { get; init; }
     public required Label customPriceText { get; init; }
     public required Slider priceSlider { get; init; }
-    public required Button decreaseButton { get; init; }
-    public required Button increaseButton { get; init; }
+    public required HeldButton decreaseButton { get; init; }
+    public required HeldButton increaseButton { get; init; }
     public required Button confirmButton { get; init; }
 
     // Each takes the symbol and an amount that is formatted already.
@@ -59,15 +59,18 @@ public sealed class PriceCustomizer : UIPanel
 
     private void SetupButtons()
     {
-        decreaseButton.OnClick = () => Step(-1);
-        increaseButton.OnClick = () => Step(1);
+        decreaseButton.OnPress = heldFor => Step(-1, heldFor);
+        increaseButton.OnPress = heldFor => Step(1, heldFor);
         confirmButton.OnClick = Confirm;
         ContextActions.Offer(ActionType.Return, Close);
     }
 
-    private void Step(int cents)
+    /// <summary>Held, the steps grow from a cent to a dime, so that a dollar is under two seconds away. Large steps land on round prices.</summary>
+    private void Step(int direction, float heldFor)
     {
-        priceSlider.Value += cents;
+        float cents = heldFor < 1 ? 1 : heldFor < 1.5f ? 5 : 10;
+        float rounded = direction > 0 ? MathF.Floor(priceSlider.Value / cents) : MathF.Ceiling(priceSlider.Value / cents);
+        priceSlider.Value = (rounded + direction) * cents;
         Play(AudioID.Click);
     }
 

@@ -3,6 +3,7 @@ namespace Quorvane.Tallycart.UI;
 /// <summary>Renames and colours the store, live on its sign. Each on-screen key types its own name. There is no cancelling.</summary>
 public sealed class VirtualKeyboard : UIPanel
 {
+    private readonly KeyRepeat heldBackspace = new();
     private ITextReceiver? target;
     private Action? onComplete;
 
@@ -21,7 +22,12 @@ public sealed class VirtualKeyboard : UIPanel
     protected override void OnCreate()
     {
         base.OnCreate();
-        foreach (var key in Node.SelfAndDescendants().OfType<Button>()) key.OnClick = () => Append(key.Name);
+        foreach (var key in Node.SelfAndDescendants().OfType<Button>())
+        {
+            if (key.Get<HeldButton>() is { } held) held.OnPress = _ => Append(key.Name);
+            else key.OnClick = () => Append(key.Name);
+        }
+
         Widget.OnClick = Close;
     }
 
@@ -43,6 +49,16 @@ public sealed class VirtualKeyboard : UIPanel
     {
         if (isMobileControl || isGamePaused) return;
         for (int i = 0; i < Input.KeyPresses.Count && IsVisible; i++) HandleKeyInput(Input.KeyPresses[i]);
+        RepeatBackspace();
+    }
+
+    /// <summary>A held backspace beats as the key on screen does, whatever the system's own repeat is set to.</summary>
+    private void RepeatBackspace()
+    {
+        var backspace = Input.State(Key.Backspace);
+        if (backspace.WasPressed) heldBackspace.Press();
+        if (!backspace.IsHeld || !IsVisible) heldBackspace.Release();
+        for (int due = heldBackspace.Count(Time.Delta); due > 0; due--) Append("Back");
     }
 
     private void InitializeColorSliders()
