@@ -146,6 +146,20 @@ public sealed class SaveTests
         Assert.Equal(text, File.ReadAllText(game.SavePath));
     }
 
+    [Fact]
+    public void Without_any_one_of_its_keys_but_a_computed_one_a_save_is_damaged()
+    {
+        string[] computed = ["IsPaid", "IsCompleted", "PaymentAmount", "NextPaymentDay", "IsEmpty"];
+        string[] keys = [.. JObject.Parse(BusySave.Value).Descendants().OfType<JProperty>().Select(key => key.Path)];
+        using var engine = new TestEngine();
+        foreach (string key in keys)
+        {
+            DataFolder.WriteText("GameData1.json", Changed(key, null));
+            Assert.True(SaveSlot.Read(1).IsDamaged != computed.Contains(key.Split('.')[^1]), key);
+            engine.Forgive("is damaged");
+        }
+    }
+
     [Theory]
     [InlineData("Bills[0].IsPaid", null)]
     [InlineData("Loans[0].PaymentAmount", null)]
