@@ -92,6 +92,26 @@ public sealed class TillTests
         game.Run(4);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_payment_taken_in_the_frame_that_patience_runs_out_is_kept_and_booked(bool cash)
+    {
+        using var game = AtTheTill(cash);
+        var ledger = new Ledger(game);
+        game.Watch = ledger.Audit;
+        var customer = game.Counter.CurrentCustomer!;
+        decimal total = game.Player.ScanAndTakePayment(game.Counter);
+        decimal takings = cash ? ScriptedPlayer.ReadMonitor(game.Counter)[1] - ScriptedPlayer.ChangeDue(game.Counter) : total;
+        if (cash) game.Player.GiveChange(ScriptedPlayer.ChangeDue(game.Counter));
+        else game.Player.Type(total);
+
+        float lastDrain = customer.trait.queuePatienceLossRate * game.FrameTime;
+        game.RunUntil(() => customer.Patience <= lastDrain, within: 200);
+        game.Screen.Click("Device_Confirm");
+        Assert.Equal((0, 2000 + takings), (customer.Patience, game.Money));
+    }
+
     [Fact]
     public void A_drawer_that_is_closed_while_it_opens_stays_shut()
     {

@@ -40,7 +40,7 @@ public sealed partial class Ledger
         foreach (var counter in Scene.FindAll<CheckoutCounter>())
         {
             if (counter.UnpaidValue > 0) sales[counter] = (counter.CurrentCustomer!, TakingsAt(counter));
-            else if (sales.Remove(counter, out var sale) && sale.Customer.Patience > 0) money += sale.Takings;
+            else if (sales.Remove(counter, out var sale) && counter.IsPaymentComplete) money += sale.Takings; // else the customer walked out
         }
 
         var day = game.Data.CurrentSummary;

@@ -22,12 +22,12 @@ public sealed partial class CheckoutCounter
 
     /// <summary>The selling value of the goods that left the customer's hands and are not paid for yet.</summary>
     public decimal UnpaidValue =>
-        isPaymentComplete ? 0 : totalPrice + checkoutItems.Sum(item => DataManager.Instance.GetCustomProductPrice(item.Product));
+        IsPaymentComplete ? 0 : totalPrice + checkoutItems.Sum(item => DataManager.Instance.GetCustomProductPrice(item.Product));
 
     /// <summary>Starts a sale. The customer runs this, so it ends when the customer walks out.</summary>
     public Routine PlaceProducts(Customer customer)
     {
-        (currentCustomer, isPaymentComplete) = (customer, false);
+        (currentCustomer, IsPaymentComplete) = (customer, false);
         SetCurrentState(CounterState.Placing);
 
         foreach (var product in customer.Inventory.ToArray())

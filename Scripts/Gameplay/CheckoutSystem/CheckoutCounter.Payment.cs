@@ -7,10 +7,12 @@ public sealed partial class CheckoutCounter
 
     private RoutineHandle? paymentRoutine;
     private decimal customerMoney;
-    private bool isPaymentComplete;
 
     /// <summary>The drawer or the terminal is out for this counter's sale. Only then do its messages count.</summary>
     private bool isDeviceOpen;
+
+    /// <summary>The present sale's payment was accepted. It stays so until the next sale starts, even if the customer then walks out.</summary>
+    public bool IsPaymentComplete { get; private set; }
 
     public required LocalizedString insufficientChangeMessage { get; init; }
     public required LocalizedString invalidAmountMessage { get; init; }
@@ -47,7 +49,7 @@ public sealed partial class CheckoutCounter
         UpdateMonitorText();
         yield return Wait.Seconds(CashierPaymentSeconds);
         DataManager.Instance.PlayerMoney += totalPrice;
-        isPaymentComplete = true;
+        IsPaymentComplete = true;
         EndSale();
     }
 
@@ -56,7 +58,7 @@ public sealed partial class CheckoutCounter
         WithdrawReturnButton(); // still on offer if a cashier did the scanning
         ToggleDevice(open: true);
         UpdateMonitorText();
-        yield return Wait.Until(() => isPaymentComplete);
+        yield return Wait.Until(() => IsPaymentComplete);
 
         AudioManager.Instance.PlaySFX(AudioID.Kaching);
         EndSale();
@@ -88,7 +90,7 @@ public sealed partial class CheckoutCounter
 
     private void Accept(decimal takings)
     {
-        isPaymentComplete = true;
+        IsPaymentComplete = true;
         DataManager.Instance.PlayerMoney += takings;
         MissionManager.Instance.UpdateMission(MissionGoal.Checkout, 1, 0);
         ToggleDevice(open: false);
