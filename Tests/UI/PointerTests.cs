@@ -52,4 +52,25 @@ public sealed class PointerTests
         start = player.Position;
         Assert.True(Vector3.Distance(start, player.Wait(0.5f).Position) < 0.1f);
     }
+
+    [Fact]
+    public void A_button_let_go_in_the_frame_that_the_pause_menu_opens_does_nothing()
+    {
+        using var game = TestGame.NewStore(mode: ControlMode.Mobile);
+        var piece = game.Furnish<Furniture>("Steel Shelves", 0.5f, 3);
+        game.Player.Carry(piece);
+        var pack = ScreenUser.PixelOf(game.Screen.Find("Pack"));
+        game.Screen.Point(PointerPhase.Down, pack, RightThumb);
+        game.Step();
+
+        var pause = ScreenUser.PixelOf(game.Screen.Find("Pause"));
+        game.Screen.Point(PointerPhase.Down, pause, Forefinger);
+        game.Screen.Point(PointerPhase.Up, pause, Forefinger);
+        game.Screen.Point(PointerPhase.Up, pack, RightThumb);
+        game.Step();
+        Assert.Equal((PlayerState.Paused, false), (game.Player.State, piece.IsDestroyed));
+
+        game.Screen.Click("Resume");
+        Assert.Equal((PlayerState.Moving, true), (game.Player.State, piece.IsMoving));
+    }
 }
