@@ -9,8 +9,9 @@ public sealed class StoreNameTests
     [Theory]
     [InlineData("Fresh 😀 Mart", 1, "Fresh 😀 Mart")]
     [InlineData("Corner\nShop", 1, "Corner Shop")]
-    [InlineData("W", 200_000, "WWWWWWWWWWWWWWW…")]
-    [InlineData("Mart😀", 3, "Mart😀Mart😀Mar…")]
+    [InlineData("99 Problems, All Customers", 1, "99 Problems, All Customers")]
+    [InlineData("W", 200_000, "WWWWWWWWWWWWWWWWWWWWWWWWWW…")]
+    [InlineData("Mart😀 ", 5, "Mart😀 Mart😀 Mart😀 Mart…")]
     public void A_name_from_a_file_lists_loads_and_shows_on_one_line_and_is_saved_back_whole(string name, int times, string shown)
     {
         name = string.Concat(Enumerable.Repeat(name, times));

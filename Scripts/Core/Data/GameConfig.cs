@@ -38,6 +38,9 @@ public sealed class GameConfig
 
     public string DefaultStoreName => defaultStoreName;
     public int StoreNameMaxCharacters => storeNameMaxCharacters;
+
+    /// <summary>The longest store name shown whole: what the keyboard lets a player type, or the default name if that is longer.</summary>
+    public int StoreNameShownCharacters => Math.Max(storeNameMaxCharacters, defaultStoreName.Length);
     public int StartingMoney => startingMoney;
     public TimeRange OpenTime => openTime;
     public float GetRandomSpawnTime => Rng.Range(minSpawnTime, maxSpawnTime);

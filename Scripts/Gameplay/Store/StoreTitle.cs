@@ -9,11 +9,11 @@ public sealed class StoreTitle : Interactable, ITextReceiver
     /// <summary>An inactive camera that shows the sign while it is edited.</summary>
     public Node? roofCamera { get; init; }
 
-    /// <summary>The whole name. The sign shows it on one line, shortened past the keyboard's limit.</summary>
+    /// <summary>The whole name. The sign shows it on one line, shortened if it is longer than any the game itself gives.</summary>
     public string Text
     {
         get => name;
-        set => tmp.Text = OneLine.Of(name = value, GameConfig.Instance.StoreNameMaxCharacters);
+        set => tmp.Text = OneLine.Of(name = value, GameConfig.Instance.StoreNameShownCharacters);
     }
 
     public Color Color { get => tmp.Color; set => tmp.Color = value; }

@@ -26,7 +26,7 @@ public sealed class SavedGameUI : ScreenComponent
         bool isEmpty = contents is { Data: null, IsDamaged: false };
         slotLabel.Show(slot);
         if (contents.Data is { } data)
-            saveDescription.Arguments = [OneLine.Of(data.StoreName, GameConfig.Instance.StoreNameMaxCharacters), data.TotalPlaytime.TotalHours, currencySymbol, data.PlayerMoney, data.LastSaved];
+            saveDescription.Arguments = [OneLine.Of(data.StoreName, GameConfig.Instance.StoreNameShownCharacters), data.TotalPlaytime.TotalHours, currencySymbol, data.PlayerMoney, data.LastSaved];
         description.String = isEmpty ? emptySlotDescription : contents.IsDamaged ? damagedSlotDescription : saveDescription;
         description.Label.Color = isEmpty ? emptySlotColor : contents.IsDamaged ? damagedSlotColor : defaultColor;
         description.Label.Style = description.Label.Style with { IsItalic = isEmpty };
