@@ -8,7 +8,7 @@ internal sealed class Studio(GameWindow window, string folder)
     private static readonly (string Name, Action<Studio> Shoot)[] subjects =
     [
         ("screens", ScreenShots.Screens), ("touch", ScreenShots.Touch), ("languages", ScreenShots.Languages),
-        ("places", PlaceShots.Places), ("expansions", PlaceShots.Expansions), ("stocking", PlayShots.Stocking), ("till", PlayShots.Till),
+        ("places", PlaceShots.Places), ("expansions", PlaceShots.Expansions), ("stocking", PlayShots.Stocking), ("till", PlayShots.Till), ("binning", PlayShots.Binning),
         ("staff", PlayShots.Staff), ("sheets", ContactSheets.Things), ("people", ContactSheets.People),
         ("faces", MotionShots.Faces), ("motion", MotionShots.Motion),
     ];

@@ -7,6 +7,9 @@ internal sealed class Carton
     private const float FlapGap = 0.002f;
     private const float TapeWidth = 0.03f;
     private const float ClosedAngle = -90;
+
+    // Light enough that the same push tosses it into a trash can a few steps away.
+    private const float Mass = 0.65f;
     private static readonly Color Inside = Palette.Cardboard.Darker(0.22f);
     private static readonly Color Stamp = Palette.Walnut.Darker(0.35f);
 
@@ -33,7 +36,7 @@ internal sealed class Carton
         var right = Flap(InnerFlap, -Vector3.UnitX, Rim);
         return new Node().With(walls, front, back, left, right)
             .With(new ContactShadow(new Vector2(size.X, size.Z)) { Center = Vector3.UnitY * size.Y / 2 })
-            .With(BoxCollider.Standing(size)).With(new Body()).With(behaviour(front, back, left, right));
+            .With(BoxCollider.Standing(size)).With(new Body { Mass = Mass }).With(behaviour(front, back, left, right));
     }
 
     private Node Flap(Mesh mesh, Vector3 outward, float height) =>

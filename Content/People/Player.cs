@@ -23,8 +23,10 @@ internal static class Player
 
     public static Node Build()
     {
-        // Low, to the right and tipped back, so that one looks into an open box and past it.
-        var holdPoint = new Node("Hold point", new Vector3(0.32f, -0.6f, 1)) { LocalRotation = Rotations.Euler(-24, 0, 0) };
+        // Low and to the right, so that one looks past it; tipped back, so that one looks into an open box and a throw goes up
+        // in an arc and comes down where the crosshair points. Far enough ahead that a box is clear of the body even when looking
+        // down, and turned in a little, so that it lands under the crosshair rather than beside it.
+        var holdPoint = new Node("Hold point", new Vector3(0.36f, -0.4f, 1.15f)) { LocalRotation = Rotations.Euler(-48, -9, 0) };
         var head = new Node("Head", Vector3.UnitY * EyeHeight) { new Camera(), holdPoint };
 
         return new Node("Player") { Layer = Layers.Player }.With(head, Hands(head))

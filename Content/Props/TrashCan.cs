@@ -24,7 +24,11 @@ internal static class TrashCan
         .Piece(Body, new Vector3(0.6f, Height, 0.6f), design => new Furniture(design))
         .With(Lid());
 
+    // The mouth reaches a little beyond the rim and above it, so that a box which comes down on the rim or the lid goes in.
+    private const float MouthRadius = 0.45f;
+    private const float MouthHeight = Height + 0.05f;
+
     // Its pivot is on the floor, because boxes vanish at a height that is measured from there.
-    private static Node Lid() => new Node("Lid") { new SphereCollider(0.38f) { Center = Vector3.UnitY * Height }, new TrashCanLid() }
+    private static Node Lid() => new Node("Lid") { new SphereCollider(MouthRadius) { Center = Vector3.UnitY * MouthHeight }, new TrashCanLid() }
         .With(Model("Cover", Cover).Placed(0, 0, y: Height));
 }

@@ -17,6 +17,9 @@ public sealed class Body : Component
         }
     }
 
+    /// <summary>Kilograms; an impulse moves a light body faster.</summary>
+    public float Mass { get; init; } = 1;
+
     internal bool IsFree => IsRunning && !IsKinematic && Node.Parent is null;
     internal Vector3 PendingImpulse { get; set; }
 

@@ -5,7 +5,6 @@ namespace Quorvane.Tallycart.Engine;
 /// <summary>A simulated body and the node that it moves.</summary>
 internal sealed class FreeBody
 {
-    private const float Mass = 1;
     private const float LowestHeight = -0.5f;
     private const float RescueHeight = 1;
     private const float FastestSpeed = 12;
@@ -22,7 +21,7 @@ internal sealed class FreeBody
         (this.collider, this.body, this.rigidBody) = (collider, body, rigidBody);
         beforeStep = (rigidBody.Position, rigidBody.Orientation, default);
         rigidBody.Tag = this;
-        rigidBody.SetMassInertia(Mass);
+        rigidBody.SetMassInertia(body.Mass);
         rigidBody.DeactivationTime = TimeSpan.FromSeconds(0.4);
         rigidBody.BeginCollide += HandleContact;
     }
@@ -46,7 +45,7 @@ internal sealed class FreeBody
     {
         if (body.PendingImpulse != default)
         {
-            rigidBody.Velocity = (Vector3)rigidBody.Velocity + body.PendingImpulse / Mass;
+            rigidBody.Velocity = (Vector3)rigidBody.Velocity + body.PendingImpulse / body.Mass;
             body.PendingImpulse = default;
             Wake();
         }

@@ -24,10 +24,10 @@ public static class Physics
         return nearest is null ? null : new RayHit(nearest, ray.PointAt(distance), distance);
     }
 
-    public static bool OverlapsBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, LayerMask mask) =>
-        Overlaps(Volume.Box(center, halfExtents, rotation), mask);
+    public static bool OverlapsBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, LayerMask mask, bool solidOnly = false) =>
+        Overlaps(Volume.Box(center, halfExtents, rotation), mask, solidOnly);
 
-    public static bool OverlapsSphere(Vector3 center, float radius, LayerMask mask) => Overlaps(Volume.Sphere(center, radius), mask);
+    public static bool OverlapsSphere(Vector3 center, float radius, LayerMask mask) => Overlaps(Volume.Sphere(center, radius), mask, solidOnly: false);
 
     internal static void ReportTouches()
     {
@@ -37,11 +37,11 @@ public static class Physics
         }
     }
 
-    private static bool Overlaps(in Volume volume, LayerMask mask)
+    private static bool Overlaps(in Volume volume, LayerMask mask, bool solidOnly)
     {
         foreach (var collider in Colliders)
         {
-            if (mask.Has(collider.Node.Layer) && volume.Overlaps(collider.Volume)) return true;
+            if (mask.Has(collider.Node.Layer) && (!solidOnly || collider.IsSolid) && volume.Overlaps(collider.Volume)) return true;
         }
 
         return false;

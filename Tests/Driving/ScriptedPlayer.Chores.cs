@@ -77,7 +77,7 @@ public sealed partial class ScriptedPlayer
     public ScriptedPlayer Bin()
     {
         var can = Scene.Find<TrashCanLid>()?.Node ?? throw new PlayException("There is no trash can.");
-        WalkTo(can.ToWorld(Vector3.UnitZ * 2.2f)).LookAt(can.Position + Vector3.UnitY * 1.6f - Controller.Node.Right * 0.2f).Wait(0.4f);
+        WalkTo(can.ToWorld(Vector3.UnitZ * 2.2f)).LookAt(can.Position + Vector3.UnitY * 0.5f).Wait(0.4f);
         return Press(ActionType.Throw).Wait(1.2f);
     }
 

@@ -34,6 +34,30 @@ internal static class PlayShots
         }
     }
 
+    /// <summary>A box in the hands, and one throw of each kind of box at the trash can, frame by frame.</summary>
+    public static void Binning(Studio studio)
+    {
+        using var game = studio.Store();
+        var (player, can) = (game.Player, Scene.Find<TrashCanLid>()!.Furniture.Node);
+        player.PickUp(game.Deliver("Oat Rings", position: can.ToWorld(new Vector3(0, 0.1f, 3)))).Press(ActionType.Open).Wait(0.8f);
+        studio.Shoot("held-open-box");
+        Toss("binning-box");
+        player.PickUp(StoreManager.Instance.FurnitureBoxPrefab.Spawn(can.ToWorld(new Vector3(0, 0.1f, 3)))).Wait(0.5f);
+        studio.Shoot("held-furniture-box");
+        Toss("binning-furniture-box");
+
+        void Toss(string name)
+        {
+            player.WalkTo(can.ToWorld(new Vector3(0.3f, 0, 2))).LookAt(can.ToWorld(new Vector3(0, 0.45f, 0.3f))).Wait(0.3f);
+            player.Press(ActionType.Throw);
+            for (int frame = 0; frame < 8; frame++)
+            {
+                studio.Shoot($"{name}-{frame}");
+                game.Run(0.1f);
+            }
+        }
+    }
+
     public static void Till(Studio studio)
     {
         using var game = studio.Store().StockShelves();

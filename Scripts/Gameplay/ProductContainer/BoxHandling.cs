@@ -105,16 +105,20 @@ internal sealed class BoxHandling
 
     private bool HasRoomToThrow()
     {
-        // Just after a pick-up the box's own collider is still on, and would be in its way.
+        // Just after a pick-up the box's own collider is still on, and would be in its way. The box's pivot is its bottom face, so
+        // the volume that it takes up is centred on its collider. Only solid things are in the way, and a box held into a can's
+        // mouth simply drops in.
         SetActivePhysics(false);
-        return !Physics.OverlapsBox(Node.Position, boxCollider.Size / 2, Node.Rotation, ~GameConfig.Instance.PlayerLayer) && !IsBehindWall();
+        var middle = Node.ToWorld(boxCollider.Center);
+        return TrashCanLid.AnyMouthTouches(middle, boxCollider.Size / 2, Node.Rotation)
+            || !Physics.OverlapsBox(middle, boxCollider.Size / 2, Node.Rotation, ~GameConfig.Instance.PlayerLayer, solidOnly: true) && !IsBehindWall(middle);
     }
 
     // At arm's length a box can be right through a thin wall, and touch nothing.
-    private bool IsBehindWall()
+    private static bool IsBehindWall(Vector3 middle)
     {
         var eye = View.CenterRay.Origin;
-        var toBox = Node.ToWorld(boxCollider.Center) - eye;
+        var toBox = middle - eye;
         return Physics.Raycast(new Ray(eye, toBox.Normalized()), toBox.Length(), GameConfig.Instance.InteractableLayer) is not null;
     }
 

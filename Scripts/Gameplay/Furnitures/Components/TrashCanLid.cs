@@ -7,7 +7,21 @@ public sealed class TrashCanLid : Component
     private const float SwallowHeight = 0.8f;
     private const float SwallowSeconds = 0.5f;
 
+    private SphereCollider mouth = null!;
+
     public Furniture Furniture { get; private set; } = null!;
+
+    /// <summary>A box held into the mouth of a can drops in when it is thrown, although it touches the can.</summary>
+    public static bool AnyMouthTouches(Vector3 middle, Vector3 halfExtents, Quaternion rotation)
+    {
+        foreach (var can in Scene.FindAll<TrashCanLid>())
+        {
+            var mouth = Quaternion.Conjugate(rotation).Rotate(can.Node.ToWorld(can.mouth.Center) - middle);
+            if (Vector3.Distance(mouth, Vector3.Clamp(mouth, -halfExtents, halfExtents)) < can.mouth.Radius) return true;
+        }
+
+        return false;
+    }
 
     public void Open(bool playAudio)
     {
@@ -18,7 +32,7 @@ public sealed class TrashCanLid : Component
     protected override void OnCreate()
     {
         Furniture = Node.GetInParents<Furniture>()!;
-        var mouth = Node.Require<SphereCollider>();
+        mouth = Node.Require<SphereCollider>();
         mouth.IsTrigger = true;
         mouth.TriggerEntered += HandleTriggerEntered;
     }
