@@ -20,7 +20,8 @@ internal static class Overhead
         var label = new WorldLabel(Speech, LargestText) { Color = Palette.Ink, Glow = 1 };
         var bubble = new MeshRenderer(new Mesh([], []), Unlit) { CastsShadow = false, Enabled = false };
         var words = new Node("Words").With(label).With(bubble);
-        var icon = new Node("Thief icon").With(new SpriteRenderer(ThiefIcon, new Vector2(IconSize)));
+        // After the words of every bubble, which write no depth: a nearer icon then covers a farther bubble's words.
+        var icon = new Node("Thief icon").With(new SpriteRenderer(ThiefIcon, new Vector2(IconSize)) { SortingOrder = 2 });
         label.Redrawn += size =>
         {
             bubble.Enabled = label.Text != "";

@@ -18,6 +18,39 @@ public sealed class CustomerTests
     }
 
     [Fact]
+    public void Of_two_bubbles_level_with_each_other_one_steps_back_behind_the_other_and_both_look_as_they_did_alone()
+    {
+        using var game = TestGame.NewStoreFor(new { stealChance = 0 });
+        game.Player.WalkTo(new Vector3(0, 0, 1.5f)).LookAt(new Vector3(0, 1.9f, 4));
+        Time.Scale = 0; // they stand still
+        var ahead = Vector3.Normalize(View.Forward with { Y = 0 }) * 2.5f + View.Position with { Y = 0 };
+        var pair = new[] { -0.25f, 0.25f }.Select(x => StoreManager.Instance.customerPrefabs[0].Spawn(ahead + View.Rotation.Rotate(Vector3.UnitX) * x).overheadUI).ToArray();
+        game.Step();
+
+        var alone = pair.Select(ShownAlone).ToArray();
+        foreach (var overhead in pair) overhead.ShowDialog("Is this line even moving?", 60);
+        game.Step(2);
+
+        var depths = pair.Select(overhead => Vector3.Dot(overhead.Node.Position - View.Position, View.Forward)).ToArray();
+        Assert.InRange(Math.Abs(depths[0] - depths[1]), 0.02f, 0.1f);
+        foreach (var (overhead, (at, side)) in pair.Zip(alone))
+            Assert.True(Vector2.Distance(at, Look(overhead).At) + Vector2.Distance(side, Look(overhead).Side) < 0.05f, $"{(at, side)} became {Look(overhead)}");
+
+        (Vector2 At, Vector2 Side) ShownAlone(OverheadUI overhead)
+        {
+            overhead.ShowDialog("Is this line even moving?", 60);
+            game.Step(2);
+            var look = Look(overhead);
+            overhead.dialogText.Text = "";
+            return look;
+        }
+
+        // Where the bubble is, and how large: the pixel of a point one unit to its side.
+        static (Vector2 At, Vector2 Side) Look(OverheadUI overhead) =>
+            (View.ToPixel(overhead.Node.Position)!.Value, View.ToPixel(overhead.Node.ToWorld(Vector3.UnitX))!.Value);
+    }
+
+    [Fact]
     public void A_customer_who_walks_out_of_the_queue_does_not_free_a_unit_that_is_somebody_elses_by_now()
     {
         using var game = TestGame.NewStoreFor(new { stealChance = 0 }).StockShelves();
