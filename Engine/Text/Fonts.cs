@@ -18,6 +18,9 @@ public static class Fonts
     // The weights share one character set, so one of them answers for all.
     private static readonly SKFont coverage = new(typefaces[0]);
 
+    // Every label asks about each of its characters whenever its text changes.
+    private static readonly Dictionary<Rune, Rune> shown = [];
+
     /// <summary>Stands in for each character that the font lacks, so that a missing one shows, as one.</summary>
     public static Rune Placeholder { get; } = new('□');
 
@@ -28,13 +31,17 @@ public static class Fonts
     /// What a character draws as: a line break stays one, a tab is a space, and a control character or one the font lacks is
     /// <see cref="Placeholder"/>.
     /// </summary>
-    public static Rune Shown(Rune rune) => rune.Value switch
+    public static Rune Shown(Rune rune)
     {
-        '\n' => rune,
-        '\t' => new Rune(' '),
-        _ when Rune.IsControl(rune) || !coverage.ContainsGlyph(rune.Value) => Placeholder,
-        _ => rune,
-    };
+        if (shown.TryGetValue(rune, out var known)) return known;
+        return shown[rune] = rune.Value switch
+        {
+            '\n' => rune,
+            '\t' => new Rune(' '),
+            _ when Rune.IsControl(rune) || !coverage.ContainsGlyph(rune.Value) => Placeholder,
+            _ => rune,
+        };
+    }
 
     private static SKTypeface Typeface(FontWeight weight) => typefaces.MinBy(typeface => Math.Abs(typeface.FontWeight - (int)weight))!;
 

@@ -22,6 +22,8 @@ internal static class GlyphAtlas
     private static readonly string characters =
         string.Concat(Enumerable.Range('!', 94).Concat(Enumerable.Range('¡', 95)).Select(code => (char)code)) + "•–—‘’“”„…€" + Fonts.Placeholder;
 
+    private static readonly Dictionary<Rune, int> cells = characters.Select((character, index) => (new Rune(character), index)).ToDictionary();
+
     public static Material Material { get; } = new()
     {
         Texture = new Texture(Columns * Cell, Columns * Cell, Paint),
@@ -39,12 +41,12 @@ internal static class GlyphAtlas
         return Has(shown) || Rune.IsWhiteSpace(shown) || Rune.GetUnicodeCategory(shown) == UnicodeCategory.Format ? shown : Fonts.Placeholder;
     }
 
-    public static bool Has(Rune rune) => rune.IsBmp && characters.Contains((char)rune.Value);
+    public static bool Has(Rune rune) => cells.ContainsKey(rune);
 
     /// <summary>The cell of a character that the atlas has, cut to a width in font sizes.</summary>
     public static UvRect CellOf(Rune character, float width)
     {
-        int index = characters.IndexOf((char)character.Value);
+        int index = cells[character];
         var (left, top) = (index % Columns / (float)Columns, index / Columns / (float)Columns);
         return new UvRect(left, top, left + width / CellSize / Columns, top + 1f / Columns);
     }
