@@ -31,7 +31,15 @@ internal static class Player
 
         return new Node("Player") { Layer = Layers.Player }.With(head, Hands(head))
             .With(new CharacterMover()).With(new AudioSource())
-            .With(new PlayerController { holdPoint = holdPoint, playerCamera = head, footstepClips = Sounds.Footsteps, movingSpeed = 4, stepDistance = 1.7f });
+            .With(new PlayerController
+            {
+                holdPoint = holdPoint,
+                playerCamera = head,
+                footstepClips = Sounds.Footsteps,
+                movingSpeed = 4,
+                stepDistance = 1.7f,
+                mobileLookMultiplier = ControlLayouts.LookPadSensitivity, // a phone tunes the look pad with this
+            });
     }
 
     /// <summary>They belong to the tools, so they show only while one is out.</summary>

@@ -7,9 +7,11 @@ internal static class ControlLayouts
 {
     public const float PromptWidth = 176;
 
+    /// <summary>At the player's look speed, a swipe across half the screen turns the view half round.</summary>
+    public const float LookPadSensitivity = 2.8125f;
+
     private const float TouchWidth = 104, TouchHeight = 84;
     private const float StickSize = 180;
-    private const float LookPadSensitivity = 2;
 
     // On a touch screen each action keeps its place, so that a held finger never loses its button. Those sharing a place never show together.
     private static readonly Control[] controls =

@@ -2,10 +2,14 @@ using SkiaSharp;
 
 namespace Quorvane.Tallycart.Engine;
 
-/// <summary>An on-screen stick that feeds two named axes.</summary>
+/// <summary>An on-screen stick that feeds two named axes. A short push gives a little, only a full one gives all.</summary>
 public sealed class Joystick : Widget
 {
     private const float KnobShare = 0.4f;
+
+    // A resting thumb does not creep, and the square of the push beyond that leaves room for slow steps.
+    private const float DeadZone = 0.12f;
+    private const float ResponsePower = 2;
 
     private Vector2 tilt;
 
@@ -31,7 +35,16 @@ public sealed class Joystick : Widget
     private void Tilt(Vector2 value)
     {
         ChangeLook(ref tilt, value);
-        VirtualInput.SetAxis(XAxis, tilt.X);
-        VirtualInput.SetAxis(YAxis, -tilt.Y);
+        var axes = Response(tilt);
+        VirtualInput.SetAxis(XAxis, axes.X);
+        VirtualInput.SetAxis(YAxis, -axes.Y);
+    }
+
+    /// <summary>What a tilt of the knob, at most 1 from the middle, gives on the axes, in the same direction.</summary>
+    private static Vector2 Response(Vector2 tilt)
+    {
+        float push = tilt.Length();
+        if (push <= DeadZone) return Vector2.Zero;
+        return tilt / push * MathF.Pow(Math.Min((push - DeadZone) / (1 - DeadZone), 1), ResponsePower);
     }
 }

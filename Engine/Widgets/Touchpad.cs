@@ -3,7 +3,8 @@ namespace Quorvane.Tallycart.Engine;
 /// <summary>An area whose drags feed two named axes.</summary>
 public sealed class Touchpad : Widget
 {
-    private const float AxisPerUnit = 0.05f;
+    // Drags count against the pad's width, so that a swipe across half a wide screen turns as far as one across half a narrow one.
+    private const float AxisPerWidth = 64;
 
     public Touchpad() => CatchesPointer = true;
 
@@ -15,7 +16,8 @@ public sealed class Touchpad : Widget
 
     internal override void Drag(Vector2 point, Vector2 delta)
     {
-        VirtualInput.MoveAxis(XAxis, delta.X * AxisPerUnit * Sensitivity);
-        VirtualInput.MoveAxis(YAxis, -delta.Y * AxisPerUnit * Sensitivity);
+        float perUnit = AxisPerWidth / Math.Max(Rect.Width, 1) * Sensitivity;
+        VirtualInput.MoveAxis(XAxis, delta.X * perUnit);
+        VirtualInput.MoveAxis(YAxis, -delta.Y * perUnit);
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class ScriptedPlayer(TestGame game)
     private const int LookFinger = 1, StickFinger = 2, ButtonFinger = 3;
 
     /// <summary>At the default sensitivity.</summary>
-    private const float DegreesPerMouseCount = 0.12f, DegreesPerPadUnit = 0.2f;
+    private const float DegreesPerMouseCount = 0.12f;
 
     private const string GuideName = "Guide";
     private const float GuideLead = 0.7f;
@@ -23,6 +23,9 @@ public sealed partial class ScriptedPlayer(TestGame game)
     public IEnumerable<ActionType> Offered => Controls.Select(control => control.ActionType);
 
     private static bool IsTouch => ScreenUser.IsTouch;
+
+    /// <summary>At the default sensitivity a swipe across the whole look pad turns the view once round.</summary>
+    private static float DegreesPerPadUnit => 360 / Engine.Screen.Size.X;
     private static List<ActionControl> Controls => Scene.FindAll<ActionControl>();
 
     /// <summary>The game takes one new finger a frame. A look in every frame on top of others would queue up, and come later and later.</summary>

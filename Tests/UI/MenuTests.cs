@@ -32,8 +32,8 @@ public sealed class MenuTests
     [Theory]
     [InlineData(ControlMode.PC, false, null, null)]
     [InlineData(ControlMode.PC, true, 244, null)]
-    [InlineData(ControlMode.Mobile, false, 40, 2f)]
-    [InlineData(ControlMode.Mobile, true, 40, 4f)]
+    [InlineData(ControlMode.Mobile, false, 40, 2.8125f)]
+    [InlineData(ControlMode.Mobile, true, 40, 5.625f)]
     public void The_frame_rate_and_the_look_pad_follow_the_control_mode_and_the_device(ControlMode mode, bool isPhone, int? frameRate, float? padSensitivity)
     {
         using var game = new TestGame(mode: mode);

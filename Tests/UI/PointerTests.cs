@@ -26,6 +26,21 @@ public sealed class PointerTests
         Assert.Contains("Cart (1)", game.Screen.VisibleText);
     }
 
+    [Theory]
+    [InlineData(5, 0, 0)]
+    [InlineData(27, 0.1f, 0.3f)]
+    [InlineData(80, 0.98f, 1.02f)]
+    public void A_short_push_of_the_stick_walks_slowly_and_a_full_one_at_the_walking_speed(float push, float least, float most)
+    {
+        using var game = TestGame.NewStore(mode: ControlMode.Mobile);
+        var (player, stick) = (game.Player, game.Screen.Visible.OfType<Joystick>().Single());
+        var start = player.Position;
+
+        game.Screen.Point(PointerPhase.Down, ScreenUser.PixelOf(stick) - Vector2.UnitY * push * Screen.Scale, LeftThumb);
+        player.Wait(0.5f);
+        Assert.InRange((player.Position - start).Flatten().Length() / 0.5f / player.Controller.movingSpeed, least, most);
+    }
+
     [Fact]
     public void Three_fingers_walk_look_and_act_at_once_and_a_pause_lets_go_of_the_stick()
     {
@@ -46,7 +61,7 @@ public sealed class PointerTests
 
         Assert.True(player.HeldBox!.IsOpen);
         Assert.True(Vector3.Dot(player.Position - start, heading) > 1);
-        Assert.Equal(20, (Rotations.YawOf(player.Controller.Node.Forward) - Rotations.YawOf(heading) + 360) % 360, 2.5f);
+        Assert.Equal(100 * 360 / Screen.Size.X, (Rotations.YawOf(player.Controller.Node.Forward) - Rotations.YawOf(heading) + 360) % 360, 2.5f);
 
         screen.Click("Pause").Click("Resume");
         start = player.Position;
