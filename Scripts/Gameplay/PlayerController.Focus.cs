@@ -4,6 +4,9 @@ public sealed partial class PlayerController
 {
     private float interactHoldDuration;
 
+    /// <summary>Set on coming back to Free: whatever the crosshair rests on offers itself again, though it was in focus before.</summary>
+    private bool isFocusStale;
+
     /// <summary>What is focused while the player is free, and afterwards what was used: the held box, the worked counter.</summary>
     private Interactable? lastInteractable;
 
@@ -31,7 +34,7 @@ public sealed partial class PlayerController
     private void DetectInteractable()
     {
         var target = Detect<Interactable>(GameConfig.Instance.InteractableLayer);
-        if (target != lastInteractable) MoveFocusTo(target);
+        if (target != lastInteractable || isFocusStale) MoveFocusTo(target);
 
         if (lastInteractable is Furniture) HoldToUse();
         else if (lastInteractable is not null && InteractInput.WasPressed) InteractWithCurrent();
@@ -39,6 +42,7 @@ public sealed partial class PlayerController
 
     private void MoveFocusTo(Interactable? target)
     {
+        isFocusStale = false;
         if (lastInteractable.Exists()) lastInteractable.OnDefocused();
         else if (lastInteractable is not null) ClearWhatVanishedFocusLeft();
 
@@ -46,6 +50,11 @@ public sealed partial class PlayerController
         lastInteractable = target;
         target?.OnFocused();
         ResetHold();
+    }
+
+    private void RefocusWhenFree()
+    {
+        if (StateManager.CurrentState == PlayerState.Free) isFocusStale = true;
     }
 
     private static void ClearWhatVanishedFocusLeft()

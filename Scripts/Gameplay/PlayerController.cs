@@ -43,6 +43,7 @@ public sealed partial class PlayerController : Component, IInteractor
         playerVirtualCam = Node.GetInChildren<Camera>()!;
         holdPointOrigin = holdPoint.LocalPosition;
         StateManager.OnStateChanged += WithdrawOffers;
+        StateManager.OnStateChanged += RefocusWhenFree;
     }
 
     protected override void OnEnable()

@@ -16,6 +16,29 @@ public sealed class OfferTests
     }
 
     [Theory]
+    [InlineData("computer", ControlMode.Mobile)]
+    [InlineData("price editor", ControlMode.PC)]
+    [InlineData("label picker", ControlMode.Mobile)]
+    public void What_the_crosshair_rests_on_offers_itself_again_once_a_screen_closes(string screen, ControlMode mode)
+    {
+        using var game = TestGame.NewStore(mode: mode);
+        var shelf = game.Shelves[2];
+        if (screen == "price editor") shelf.RestoreProducts(game.Product("Oat Rings"), 1);
+        string hint = screen == "computer" ? "Use the computer" : "Hold to move";
+
+        if (screen == "computer") game.Player.UseComputer();
+        else game.Player.FaceShelf(shelf).Press(screen == "price editor" ? ActionType.Price : ActionType.Label);
+        Assert.DoesNotContain(hint, game.Screen.VisibleText);
+
+        game.Player.Press(ActionType.Return).Wait(1.5f);
+        Assert.Contains(hint, game.Screen.VisibleText);
+        Assert.Equal(mode == ControlMode.Mobile, game.Screen.Visible.Any(widget => widget.Name == "Interact"));
+
+        game.Player.Use(hold: screen == "computer" ? 0 : 1.2f);
+        Assert.Equal(screen == "computer" ? PlayerState.Busy : PlayerState.Moving, game.Player.State);
+    }
+
+    [Theory]
     [InlineData(ActionType.Price, PlayerState.Free)]
     [InlineData(ActionType.Take, PlayerState.Holding)]
     public void An_action_used_just_as_a_customer_takes_the_last_unit_does_nothing(ActionType action, PlayerState state)
