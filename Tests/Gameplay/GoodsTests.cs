@@ -181,6 +181,16 @@ public sealed class GoodsTests
     }
 
     [Fact]
+    public void Price_tags_take_the_new_languages_decimal_separator_at_once()
+    {
+        using var game = TestGame.NewStore();
+        var shelves = game.StockShelves().Shelves;
+        game.Screen.Press(Key.Escape).Click("Menu_Settings").Click(Localizer.Languages[0].NativeName).Click("Deutsch").Click("Close");
+
+        Assert.All(shelves.Where(shelf => shelf.infoText is not null), shelf => Assert.Matches(@"^\[\d+/\d+\] \$\d+,\d\d$", shelf.infoText!.Text));
+    }
+
+    [Fact]
     public void The_price_editor_keeps_every_cent_from_half_to_twice_the_cost()
     {
         using var game = new TestGame();

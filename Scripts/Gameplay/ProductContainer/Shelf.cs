@@ -57,13 +57,20 @@ public sealed class Shelf : ProductContainer, ILabelable, IEmployeeTarget
         SetLabel(AssignedProduct);
     }
 
+    // The price follows the language's decimal separator.
+    protected override void OnEnable() => Localizer.LanguageChanged += UpdateInfoText;
+
     protected override void OnStart()
     {
         DataManager.Instance.OnPriceChanged += HandlePriceChanged;
         UpdateInfoText();
     }
 
-    protected override void OnDisable() => DataManager.Instance.OnPriceChanged -= HandlePriceChanged;
+    protected override void OnDisable()
+    {
+        Localizer.LanguageChanged -= UpdateInfoText;
+        DataManager.Instance.OnPriceChanged -= HandlePriceChanged;
+    }
 
     private void HandlePriceChanged(int productId)
     {
