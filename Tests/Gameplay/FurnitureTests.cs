@@ -5,7 +5,7 @@ public sealed class FurnitureTests
     [Theory]
     [InlineData("Steel Shelves", 0.5f)]
     [InlineData("Storage Rack", -9)]
-    public void A_piece_that_is_packed_after_a_refused_placement_is_forgotten_for_good(string name, float x)
+    public void A_carried_piece_counts_nowhere_after_a_refused_placement_nor_once_packed(string name, float x)
     {
         using var game = TestGame.NewStore().Expand(2);
         var without = Known();
@@ -17,7 +17,7 @@ public sealed class FurnitureTests
 
         game.Player.Press(ActionType.Place);
         Assert.True(piece.IsMoving);
-        Assert.NotEqual(without, Known());
+        Assert.Equal(without, Known());
 
         game.Player.Press(ActionType.Pack);
         Assert.Equal(without, Known());

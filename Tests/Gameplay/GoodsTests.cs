@@ -150,6 +150,7 @@ public sealed class GoodsTests
         game.Player.WalkTo(new Vector3(0.8f, 0, 3)).LookAt(new Vector3(0.8f, 1.6f, 9))
             .Press(ActionType.Open).Wait(1).Press(ActionType.Rotate).Wait(0.6f).Press(ActionType.Place);
         Assert.Equal((PlayerState.Moving, "Something is in the way"), (game.Player.State, game.Notices[^1]));
+        Assert.Equal(14, StoreManager.Instance.TotalShelves); // a piece in the hands is not yet for sale
 
         obstacle.Node.Destroy();
         game.Player.Wait(0.2f).Press(ActionType.Place);

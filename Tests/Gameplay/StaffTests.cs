@@ -116,5 +116,47 @@ public sealed class StaffTests
         game.RunUntil(() => box.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_janitor_lifts_no_box_for_the_trash_can_while_the_player_carries_it(bool isLiftedFirst)
+    {
+        using var game = TestGame.NewStore();
+        var (box, can) = (game.Deliver("Oat Rings", quantity: 0), Scene.Find<TrashCanLid>()!.Furniture);
+        game.Player.WalkTo(can.Node.ToWorld(Vector3.UnitZ * 1.8f));
+        game.Hire(EmployeeType.Janitor);
+        if (isLiftedFirst) game.RunUntil(() => box.IsCarriedByEmployee);
+
+        game.Player.Carry(can);
+        game.RunUntil(() => !box.IsCarriedByEmployee, within: 1);
+        game.Watch = () => Assert.False(box.IsCarriedByEmployee);
+        game.Run(8);
+
+        game.Watch = null;
+        game.Player.Press(ActionType.Place);
+        Assert.False(can.IsMoving);
+        game.RunUntil(() => box.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_sorter_reserves_no_rack_of_a_storage_rack_that_is_still_carried_out_of_its_box()
+    {
+        using var game = TestGame.NewStore().Expand(2).Hire(EmployeeType.Sorter);
+        var goods = game.Deliver("Oat Rings");
+        var furnitureBox = StoreManager.Instance.FurnitureBoxPrefab.Spawn(new Vector3(-8, 0.1f, 4.5f));
+        furnitureBox.furnitureId = DataManager.Instance.FurnitureDB.First(piece => piece.Name == "Storage Rack").Prototype.FurnitureID;
+
+        game.Player.Wait(0.5f).PickUp(furnitureBox).WalkTo(new Vector3(-8.5f, 0, 3.5f)).LookAt(new Vector3(-8.5f, 1.6f, 8)).Press(ActionType.Open).Wait(1);
+        var storageRack = Scene.Find<StorageRack>()!;
+        game.Watch = () => Assert.DoesNotContain(storageRack.Racks, rack => rack.IsTargeted);
+        game.Player.Wait(5);
+        Assert.Equal((true, true), (storageRack.IsMoving, goods.IsLoose));
+
+        game.Watch = null;
+        game.Player.Press(ActionType.Place);
+        game.RunUntil(() => goods.IsStored, within: 60);
+        Assert.Same(storageRack, goods.Node.GetInParents<StorageRack>());
+    }
+
     private static List<Rack> AddRacks(TestGame game) => game.Furnish<StorageRack>("Storage Rack", -11.4f, 6.6f, 90).Racks;
 }

@@ -26,7 +26,8 @@ public sealed class Janitor(EmployeeDesign design) : Employee(design)
         if (!cleanable.Exists() && cleaner is not null) cleanable = StoreManager.Instance.GetNearestCleanable(Node.Position);
     }
 
-    protected override bool IsTargetsLocated() => emptyBox.Exists() && trashCan.Exists() || cleanable.Exists();
+    // A trash can that the player is moving is no target: a box fetched for it would only be dropped again.
+    protected override bool IsTargetsLocated() => emptyBox.Exists() && IsTrashCanStanding || cleanable.Exists();
 
     protected override Routine Work()
     {
@@ -58,7 +59,7 @@ public sealed class Janitor(EmployeeDesign design) : Employee(design)
         cleanable = null;
     }
 
-    private Routine FindEmptyBox() => FetchBox(IsRubbish);
+    private Routine FindEmptyBox() => FetchBox(box => IsRubbish(box) && IsTrashCanStanding);
 
     private Routine DisposeEmptyBox()
     {

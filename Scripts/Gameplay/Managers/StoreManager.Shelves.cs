@@ -16,9 +16,10 @@ public sealed partial class StoreManager
 
     private IEnumerable<Shelf> PooledShelves => shelvingUnits.SelectMany(unit => unit.Shelves);
 
+    /// <summary>A unit that is being carried, even one just unpacked, joins only once it is put down.</summary>
     public void RegisterShelvingUnit(ShelvingUnit unit)
     {
-        if (unit.Exists()) shelvingUnits.Add(unit);
+        if (unit is { IsDestroyed: false, IsMoving: false }) shelvingUnits.Add(unit);
     }
 
     public void UnregisterShelvingUnit(ShelvingUnit unit) => shelvingUnits.Remove(unit);

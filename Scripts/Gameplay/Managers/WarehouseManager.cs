@@ -11,9 +11,10 @@ public sealed class WarehouseManager : Component
 
     public bool IsWithinWarehouse(Vector3 position) => warehouseBounds.Contains(position);
 
+    /// <summary>A storage rack that is being carried, even one just unpacked, counts only once it is put down.</summary>
     public void RegisterStorageRack(StorageRack storageRack)
     {
-        if (storageRack.Exists()) storageRacks.Add(storageRack);
+        if (storageRack is { IsDestroyed: false, IsMoving: false }) storageRacks.Add(storageRack);
     }
 
     public void UnregisterStorageRack(StorageRack storageRack) => storageRacks.Remove(storageRack);
