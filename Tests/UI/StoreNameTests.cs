@@ -15,13 +15,8 @@ public sealed class StoreNameTests
     public void A_name_from_a_file_lists_loads_and_shows_on_one_line_and_is_saved_back_whole(string name, int times, string shown)
     {
         name = string.Concat(Enumerable.Repeat(name, times));
-        using var game = TestGame.NewStore();
-        game.Game.Quit();
-        var save = JObject.Parse(File.ReadAllText(game.SavePath));
-        save["StoreName"] = name;
-        File.WriteAllText(game.SavePath, save.ToString());
-
-        game.Restart().Screen.Click("Menu_Play");
+        using var game = Named(name);
+        game.Screen.Click("Menu_Play");
         Assert.Equal(shown, ScreenUser.TextOf(Scene.Find<SavedGameUI>()!.Node).Split('\n')[1]);
         PaintScreen();
 
@@ -32,8 +27,33 @@ public sealed class StoreNameTests
         PaintScreen();
 
         game.Game.Quit();
-        Assert.Equal(name, (string?)JObject.Parse(File.ReadAllText(game.SavePath))["StoreName"]);
+        Assert.Equal(name, SavedName(game));
     }
+
+    [Fact]
+    public void Backspace_takes_a_whole_emoji_away()
+    {
+        using var game = Named("Fresh 😀").Enter();
+        var sign = Scene.Find<StoreTitle>()!;
+        game.Player.WalkTo(new Vector3(0, 0, -2.6f)).LookAt(sign.Node.Position).Use().Wait(1);
+        game.Screen.Press(Key.Backspace).Press(Key.W).Press(Key.Enter);
+
+        game.Game.Quit();
+        Assert.Equal("Fresh W", SavedName(game));
+    }
+
+    /// <summary>The main menu, with a store of this name in the first slot.</summary>
+    private static TestGame Named(string name)
+    {
+        var game = TestGame.NewStore();
+        game.Game.Quit();
+        var save = JObject.Parse(File.ReadAllText(game.SavePath));
+        save["StoreName"] = name;
+        File.WriteAllText(game.SavePath, save.ToString());
+        return game.Restart();
+    }
+
+    private static string? SavedName(TestGame game) => (string?)JObject.Parse(File.ReadAllText(game.SavePath))["StoreName"];
 
     private static void PaintScreen()
     {

@@ -91,10 +91,14 @@ public sealed class VirtualKeyboard : UIPanel
     {
         string text = target!.Text;
         if (input == "Enter") Close();
-        else if (input == "Back") target.Text = text[..Math.Max(0, text.Length - 1)];
+        else if (input == "Back") target.Text = WithoutLastCharacter(text);
         else if (text.Length < GameConfig.Instance.StoreNameMaxCharacters) target.Text = text + (input == "Space" ? " " : input);
         Play(AudioID.Click);
     }
+
+    // A character is a whole code point, so that one press takes an emoji away and never leaves half of it.
+    private static string WithoutLastCharacter(string text) =>
+        text.Length > 1 && char.IsSurrogatePair(text[^2], text[^1]) ? text[..^2] : text[..Math.Max(0, text.Length - 1)];
 
     private void Close()
     {
