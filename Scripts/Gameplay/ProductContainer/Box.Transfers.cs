@@ -44,7 +44,7 @@ public sealed partial class Box
         if (Quantity == 0) Initialize(product);
         var model = shelf.TakeProductModel()!;
         model.Layer = GameConfig.Instance.HeldObjectLayer.ToSingleLayer();
-        JumpInto(model, Node, AddModel(model));
+        JumpInto(model, Node, AddModel(model), UnitRotation);
         AudioManager.Instance.PlaySFX(AudioID.Draw);
         if (Quantity == 1) ContextActions.Offer(ActionType.Place, () => Place(shelf));
         if (shelf.Quantity == 0) ContextActions.Withdraw(ActionType.Take);
@@ -61,7 +61,7 @@ public sealed partial class Box
 
         (IsStored, handling.IsDisposable, IsCarriedByEmployee) = (true, false, false);
         SetActivePhysics(false);
-        JumpInto(Node, rack.Node, position);
+        JumpInto(Node, rack.Node, position, Quaternion.Identity);
         handling.SetPartsLayer(LayerMask.DefaultLayer);
         if (!isPlayer) return true;
 
@@ -80,12 +80,12 @@ public sealed partial class Box
         if (!shelfToStock.IsFull) MoveUnitTo(shelfToStock);
     }
 
-    private static void JumpInto(Node moved, Node container, Vector3 slot)
+    private static void JumpInto(Node moved, Node container, Vector3 slot, Quaternion turn)
     {
         moved.StopTweens();
         moved.SetParent(container);
         moved.JumpLocalTo(slot, JumpHeight, JumpSeconds);
-        moved.TurnLocalTo(Quaternion.Identity, JumpSeconds);
+        moved.TurnLocalTo(turn, JumpSeconds);
     }
 
     private void MoveUnitTo(Shelf shelf)
@@ -93,7 +93,7 @@ public sealed partial class Box
         var model = RemoveModel();
         shelf.PlaceProductModel(model, out var slot);
         model.Layer = LayerMask.DefaultLayer;
-        JumpInto(model, shelf.Node, slot);
+        JumpInto(model, shelf.Node, slot, Quaternion.Identity);
         DataManager.Instance.AddExperience(Experience.UnitShelved);
     }
 }

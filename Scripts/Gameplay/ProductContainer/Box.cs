@@ -29,6 +29,9 @@ public sealed partial class Box : ProductContainer, IBox, IThrowable
 
     private bool AreLidsMoving => lidSequence is { IsRunning: true };
 
+    // The units face whoever holds the box, so that their labels read the right way up from the hands.
+    protected override Quaternion UnitRotation => Rotations.Yaw(180);
+
     /// <summary>A new box of the kind that the product ships in.</summary>
     public static Box SpawnWith(Product product, int quantity, Vector3 position, Quaternion? rotation = null)
     {

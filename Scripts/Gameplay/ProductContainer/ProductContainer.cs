@@ -15,6 +15,9 @@ public abstract class ProductContainer : Interactable
 
     protected BoxCollider m_boxCollider => field ??= Node.Require<BoxCollider>();
 
+    /// <summary>How a unit stands in its slot.</summary>
+    protected virtual Quaternion UnitRotation => Quaternion.Identity;
+
     /// <summary>Lays out the slots of an empty container for a product.</summary>
     public void Initialize(Product product)
     {
@@ -38,7 +41,7 @@ public abstract class ProductContainer : Interactable
     {
         Initialize(product);
         if (quantity > Capacity) DataManager.Instance.ReportDropped($"{quantity} of {product.Name} where {Capacity} fit");
-        foreach (var slot in productPositions.Take(quantity)) productModels.Add(product.Model!.SpawnNode(slot, parent: Node));
+        foreach (var slot in productPositions.Take(quantity)) productModels.Add(product.Model!.SpawnNode(slot, UnitRotation, Node));
         ShowUnits(areUnitsShown);
         if (Quantity == 0) Product = null;
     }
