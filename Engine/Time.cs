@@ -22,8 +22,8 @@ public static class Time
 
     public static long Frame { get; private set; }
 
-    /// <summary>The local date and time in the real world.</summary>
-    public static DateTime WallClock => wallClock.GetUtcNow().LocalDateTime;
+    /// <summary>The moment in the real world. Spans are measured by it, since a local time repeats an hour each autumn.</summary>
+    public static DateTimeOffset WallInstant => wallClock.GetUtcNow();
 
     internal static void Reset(TimeProvider clock)
     {

@@ -54,10 +54,11 @@ public sealed class PauseMenu : MenuWindow
 
     protected override void OnDestroy() => DataManager.Instance.OnQuitRefused -= ShowQuitRefused;
 
-    /// <summary>Also when the window was closed during play: the failure and the way out are both here.</summary>
+    /// <summary>Also when the window was closed during play: the failure and the way out are both here, so nothing may cover them.</summary>
     private void ShowQuitRefused()
     {
         if (!Node.Active) Open();
+        if (settingsWindow.Node.Active) settingsWindow.Toggle();
         Flash(saveFailedMessage, FailureSeconds);
     }
 

@@ -253,20 +253,23 @@ public sealed class SaveTests
         Assert.Equal((1, BusySave.Value), (Game.ExitCode, File.ReadAllText(game.SavePath)));
     }
 
-    [Fact]
-    public void A_second_quit_after_a_failed_save_goes_without_saving_unless_a_save_worked_since()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_quit_after_a_failed_save_goes_and_saves_if_room_was_made(bool isRoomMade)
     {
         using var game = Holding(BusySave.Value).Enter();
         string blocker = game.SavePath + ".tmp";
         Directory.CreateDirectory(blocker);
 
-        // The window is closed in the middle of play.
+        // The window is closed while the settings are open: the failure and the way out must not stay covered.
+        game.Screen.Press(Key.Escape).Click("Settings");
         Game.RequestQuit();
         game.Run(3);
         Assert.Contains("Saving failed", game.Screen.VisibleText);
         Assert.Equal((false, PlayerState.Paused), (Game.IsQuitRequested, game.Player.State));
 
-        // Room was made and a save worked, so the next quit tries again.
+        // Room was made and a save worked, so the next failed quit is refused again.
         Directory.Delete(blocker);
         game.Screen.Click("Save");
         string saved = File.ReadAllText(game.SavePath);
@@ -274,12 +277,33 @@ public sealed class SaveTests
         game.Screen.Click("Quit");
         Assert.False(Game.IsQuitRequested);
 
+        game.Money += 5;
+        if (isRoomMade) Directory.Delete(blocker);
         game.Screen.Click("Quit");
         Assert.True(Game.IsQuitRequested);
         game.Game.Quit();
-        Assert.Equal(2, game.Errors.Count(error => error.Contains("could not be saved")));
+        Assert.Equal(isRoomMade ? 2 : 3, game.Errors.Count(error => error.Contains("could not be saved")));
         game.Forgive("could not be saved");
-        Assert.Equal((0, saved), (Game.ExitCode, File.ReadAllText(game.SavePath)));
+        Assert.Equal(0, Game.ExitCode);
+        if (isRoomMade) Assert.Equal(game.Money, SaveSlot.Read(1).Data!.PlayerMoney);
+        else Assert.Equal(saved, File.ReadAllText(game.SavePath));
+    }
+
+    [Fact]
+    public void A_clock_set_back_during_play_adds_no_play_time_and_leaves_the_save_loadable()
+    {
+        var clock = new SettableClock();
+        using var game = new TestGame();
+        game.Options = game.Options with { Clock = clock };
+        game.Restart().Enter("Slots_NewGame");
+
+        foreach (int minutes in (int[])[10, -60, 5])
+        {
+            clock.Now += TimeSpan.FromMinutes(minutes);
+            game.Screen.Press(Key.Escape).Click("Save").Click("Resume");
+        }
+
+        Assert.Equal(TimeSpan.FromMinutes(15), SaveSlot.Read(1).Data!.TotalPlaytime);
     }
 
     [Fact]
@@ -326,5 +350,12 @@ public sealed class SaveTests
         if (value is null) token.Parent!.Remove();
         else token.Replace(new JRaw(value));
         return save.ToString();
+    }
+
+    private sealed class SettableClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2026, 11, 1, 5, 30, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
     }
 }

@@ -4,7 +4,7 @@ public sealed partial class DataManager
 {
     private const int MainMenuScene = 0;
 
-    private DateTime sessionStartTime;
+    private DateTimeOffset sessionStartTime;
     private bool hasWorldStarted;
     private bool owesBackup;
     private bool isQuitRefused;
@@ -13,7 +13,7 @@ public sealed partial class DataManager
     /// <summary>Raised during a save, for world objects to write their records.</summary>
     public event Action? OnSave;
 
-    /// <summary>The player's quit was refused because its save failed. Quitting again goes without saving.</summary>
+    /// <summary>The player's quit was refused because its save failed. Quitting again goes, saved if the save then works.</summary>
     public event Action? OnQuitRefused;
 
     /// <summary>False when nothing was written; the slot then keeps its old file.</summary>
@@ -27,9 +27,12 @@ public sealed partial class DataManager
         Data.SavedFurnitureBoxes.Clear();
         Data.SavedCleanables.Clear();
         Data.TotalMinutes = TimeManager.Instance.TotalMinutes;
-        Data.LastSaved = Time.WallClock;
-        Data.TotalPlaytime += Data.LastSaved.ToUniversalTime() - sessionStartTime.ToUniversalTime();
-        sessionStartTime = Data.LastSaved;
+        var now = Time.WallInstant;
+        Data.LastSaved = now.LocalDateTime;
+
+        // A clock that was set back adds nothing, where a negative stretch could make the file's play time impossible.
+        if (now > sessionStartTime) Data.TotalPlaytime += now - sessionStartTime;
+        sessionStartTime = now;
 
         bool isSaved = TryWrite(() =>
         {
@@ -84,7 +87,7 @@ public sealed partial class DataManager
 
         if (slot.Data is not null) new WorldRebuild(this).Run();
         IsLoaded = true;
-        sessionStartTime = Time.WallClock;
+        sessionStartTime = Time.WallInstant;
     }
 
     private GameData NewGame()
@@ -130,7 +133,9 @@ public sealed partial class DataManager
     private void GuardQuit(QuitRequest request)
     {
         if (!hasWorldStarted) return;
-        if (isQuitRefused || SaveGameData())
+
+        // The player may have made room since the first try.
+        if (SaveGameData() || isQuitRefused)
         {
             isQuitSettled = true;
             return;
