@@ -22,7 +22,8 @@ internal static class OfficeDesk
             .Add(new WorldLabel(new TextStyle(0.32f, Align: TextAlign.Center) { IsRich = true }, ScreenSize / TextUnit * 0.9f) { Glow = 1 });
         var camera = new Node("Monitor view", ScreenAt + Vector3.UnitZ * 0.42f, yaw: 180).With(new Camera()).Hidden();
         return Model("Desk", Body).With(text.Node, camera)
-            .With(BoxCollider.Standing(new Vector3(1.6f, 1.45f, 0.7f))).With(new ContactShadow(new Vector2(1.5f, 0.6f)))
+            .With(BoxCollider.Standing(new Vector3(1.6f, Top, 0.7f))).With(MonitorCollider()).With(BindersCollider())
+            .With(new ContactShadow(new Vector2(1.5f, 0.6f)))
             .With(new PC
             {
                 interactionHint = Strings.World("Hint_Computer"),
@@ -35,6 +36,15 @@ internal static class OfficeDesk
                 monitorText = text,
             });
     }
+
+    // The desk, the monitor and the binders each have a collider, so that the air above the desk takes nothing aimed past it.
+    private static BoxCollider MonitorCollider()
+    {
+        float top = ScreenAt.Y + ScreenSize.Y / 2 + 0.02f;
+        return new BoxCollider(new Vector3(ScreenSize.X + 0.04f, top - Top, 0.1f), new Vector3(0, (top + Top) / 2, -0.15f));
+    }
+
+    private static BoxCollider BindersCollider() => new(new Vector3(0.24f, 0.3f, 0.24f), new Vector3(0.58f, Top + 0.15f, -0.18f));
 
     private static void Desk(MeshBuilder mesh) => mesh
         .Paint(Palette.Oak, 0.3f).Span(new(-0.8f, Top - 0.04f, -0.35f), new(0.8f, Top, 0.35f), 0.012f)

@@ -85,4 +85,28 @@ public sealed class PlaceTests : IDisposable
 
         Assert.Equal(asBought, Counters());
     }
+
+    [Theory]
+    [InlineData(-3.5f, 0.5f)]
+    [InlineData(-3.5f, 1)]
+    public void The_trash_can_beside_the_desk_takes_the_crosshair_and_the_computer_keeps_its_own(float x, float z)
+    {
+        var can = Scene.FindAll<Furniture>().Single(piece => piece.Name == "Trash Can");
+        game.Player.WalkTo(new Vector3(x, 0, z), 0.1f);
+        var across = Vector3.Cross(Vector3.UnitY, (can.Node.Position - game.Player.Position).Flatten().Normalized());
+        foreach (var aim in from side in new[] { -0.2f, 0, 0.2f } from height in new[] { 0.6f, 0.78f } select across * side + Vector3.UnitY * height)
+        {
+            game.Player.LookAt(can.Node.Position + aim);
+            Assert.Contains("Hold to move", game.Screen.VisibleText);
+        }
+
+        game.Player.Use(hold: 1.2f);
+        Assert.True(can.IsMoving);
+        game.Player.LookAt(new Vector3(-2, 0.5f, 2.8f)).Wait(0.5f).Press(ActionType.Place);
+
+        var desk = PC.Instance.Node;
+        game.Player.WalkTo(desk.ToWorld(Vector3.UnitZ * 1.2f)).LookAt(desk.ToWorld(new Vector3(0, 1.2f, -0.12f)));
+        Assert.Contains("Use the computer", game.Screen.VisibleText);
+        Assert.Equal(PlayerState.Busy, game.Player.Use().State);
+    }
 }
