@@ -15,17 +15,23 @@ public static class OneLine
     {
         if (text.Length <= limit && text.AsSpan().IndexOfAny(LineBreaks) < 0) return text;
 
-        var kept = new System.Text.StringBuilder(limit + 1);
-        int i = 0;
-        while (i < text.Length)
+        string kept = Start(text, limit);
+        var line = new System.Text.StringBuilder(kept);
+        foreach (char lineBreak in LineBreaks) line.Replace(lineBreak, ' ');
+        return kept.Length < text.Length ? line.ToString().TrimEnd() + Ellipsis : line.ToString();
+    }
+
+    /// <summary>The part of the text that <see cref="Of"/> shows: as many whole code points as fit in <paramref name="limit"/> UTF-16 units.</summary>
+    public static string Start(string text, int limit)
+    {
+        int end = 0;
+        while (end < text.Length)
         {
-            System.Text.Rune.DecodeFromUtf16(text.AsSpan(i), out _, out int length);
-            if (kept.Length + length > limit) break;
-            if (LineBreaks.Contains(text[i])) kept.Append(' ');
-            else kept.Append(text, i, length);
-            i += length;
+            System.Text.Rune.DecodeFromUtf16(text.AsSpan(end), out _, out int length);
+            if (end + length > limit) break;
+            end += length;
         }
 
-        return i < text.Length ? kept.ToString().TrimEnd() + Ellipsis : kept.ToString();
+        return text[..end];
     }
 }

@@ -23,6 +23,39 @@ public sealed class HoldingTests
         if (seconds > 1.5f && fewestCents > 0) Assert.Equal(0, cents % 10);
     }
 
+    /// <summary>A held step goes on no further once the finger slides off the button, the editor closes or the game pauses.</summary>
+    [Theory]
+    [InlineData(ControlMode.PC, "slide off")]
+    [InlineData(ControlMode.Mobile, "slide off")]
+    [InlineData(ControlMode.PC, "close")]
+    [InlineData(ControlMode.Mobile, "close")]
+    [InlineData(ControlMode.PC, "pause")]
+    [InlineData(ControlMode.Mobile, "pause")]
+    public void A_held_price_step_stops_when_it_is_cut_short(ControlMode mode, string cut)
+    {
+        using var game = TestGame.NewStore(mode: mode).StockShelves();
+        var slider = Scene.Find<PriceCustomizer>()!.priceSlider;
+        game.Player.FaceShelf(game.Shelves[2]).Press(ActionType.Price);
+        var (pixel, pointer) = (ScreenUser.PixelOf(game.Screen.Find("More")), mode == ControlMode.Mobile ? 4 : PointerEvent.MouseId);
+        float start = slider.Value;
+        game.Screen.Point(PointerPhase.Down, pixel, pointer);
+        game.Run(0.6f);
+        Assert.True(slider.Value > start + 1, "the held button does not repeat");
+
+        if (cut == "slide off") game.Screen.Point(PointerPhase.Move, pixel + new Vector2(0, 300), pointer);
+        else if (cut == "close") game.Player.Press(ActionType.Return);
+        else game.Screen.Press(Key.Escape);
+        game.Step(2);
+        float cutAt = slider.Value;
+        game.Run(2);
+        Assert.Equal(cutAt, slider.Value);
+
+        game.Screen.Point(PointerPhase.Up, pixel, pointer);
+        if (cut == "pause") game.Screen.Press(Key.Escape);
+        game.Run(2);
+        Assert.Equal(cutAt, slider.Value);
+    }
+
     /// <summary>The default name has 26 letters: a press takes one, and a held key takes them all in two seconds.</summary>
     [Theory]
     [InlineData(ControlMode.PC, 0.3f, 25)]
@@ -47,5 +80,23 @@ public sealed class HoldingTests
 
         Assert.Equal(lettersLeft, sign.Text.Length);
         Assert.True(game.Screen.IsShowing<VirtualKeyboard>());
+    }
+
+    /// <summary>The window loses its key-up when the player switches away with the key down: the erasing must stop all the same.</summary>
+    [Fact]
+    public void A_held_backspace_stops_when_the_window_loses_focus()
+    {
+        using var game = TestGame.NewStore();
+        var sign = Scene.Find<StoreTitle>()!;
+        game.Player.WalkTo(new Vector3(0, 0, -2.6f)).LookAt(sign.Node.Position).Use();
+        game.Send(new KeyEvent(Key.Backspace, IsDown: true));
+        game.Run(0.6f);
+        game.Send(new FocusLostEvent());
+        game.Step();
+        int left = sign.Text.Length;
+        game.Run(2);
+
+        Assert.InRange(left, 1, 24);
+        Assert.Equal(left, sign.Text.Length);
     }
 }

@@ -42,10 +42,45 @@ public sealed class StoreNameTests
         Assert.Equal("Fresh W", SavedName(game));
     }
 
-    /// <summary>The main menu, with a store of this name in the first slot.</summary>
-    private static TestGame Named(string name)
+    /// <summary>The sign shows such a name shortened: the first backspace takes the hidden end, the next ones a letter each, and letters come once it is short.</summary>
+    [Theory]
+    [InlineData(ControlMode.PC)]
+    [InlineData(ControlMode.Mobile)]
+    public void Backspace_on_a_name_longer_than_the_sign_shows_takes_its_hidden_end_first(ControlMode mode)
     {
-        var game = TestGame.NewStore();
+        using var game = Named(string.Concat(Enumerable.Repeat("Mart 😀 ", 30_000)), mode).Enter();
+        var (sign, shown) = (Scene.Find<StoreTitle>()!, GameConfig.Instance.StoreNameShownCharacters);
+        game.Player.WalkTo(new Vector3(0, 0, -2.6f)).LookAt(sign.Node.Position).Use().Wait(1);
+        var signText = () => sign.Node.Require<WorldLabel>().Text;
+        Assert.EndsWith("…", signText());
+
+        Erase();
+        Assert.Equal("Mart 😀 Mart 😀 Mart 😀 Ma", signText());
+        for (int i = 0; i < 12; i++) Erase();
+        Assert.Equal("Mart 😀 Mart", sign.Text);
+        Type(Key.S);
+
+        game.Game.Quit();
+        Assert.Equal("Mart 😀 MartS", SavedName(game));
+        Assert.True(sign.Text.Length <= shown);
+
+        void Erase()
+        {
+            if (mode == ControlMode.PC) game.Screen.Press(Key.Backspace);
+            else game.Screen.Click("Back");
+        }
+
+        void Type(Key key)
+        {
+            if (mode == ControlMode.PC) game.Screen.Press(key);
+            else game.Screen.Click(key.ToString());
+        }
+    }
+
+    /// <summary>The main menu, with a store of this name in the first slot.</summary>
+    private static TestGame Named(string name, ControlMode mode = ControlMode.PC)
+    {
+        var game = TestGame.NewStore(mode: mode);
         game.Game.Quit();
         var save = JObject.Parse(File.ReadAllText(game.SavePath));
         save["StoreName"] = name;

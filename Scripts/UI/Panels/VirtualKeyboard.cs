@@ -91,9 +91,19 @@ public sealed class VirtualKeyboard : UIPanel
     {
         string text = target!.Text;
         if (input == "Enter") Close();
-        else if (input == "Back") target.Text = WithoutLastCharacter(text);
+        else if (input == "Back") target.Text = Erased(text);
         else if (text.Length < GameConfig.Instance.StoreNameMaxCharacters) target.Text = text + (input == "Space" ? " " : input);
         Play(AudioID.Click);
+    }
+
+    /// <summary>
+    /// Takes the last character the player sees away. A name from a file can run on past the sign's ellipsis, and the first press
+    /// takes the hidden rest that the ellipsis stands for, so that the sign answers at once.
+    /// </summary>
+    private static string Erased(string text)
+    {
+        int shown = GameConfig.Instance.StoreNameShownCharacters;
+        return text.Length > shown ? OneLine.Start(text, shown).TrimEnd() : WithoutLastCharacter(text);
     }
 
     // A character is a whole code point, so that one press takes an emoji away and never leaves half of it.
