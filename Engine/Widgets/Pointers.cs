@@ -23,7 +23,12 @@ internal static class Pointers
             if (!grabs[i].Widget.IsUsable) LetGo(grabs[i], isClick: false);
         }
 
-        for (int i = 0; i < Input.PointerEvents.Count; i++) Log.Guard(Input.PointerEvents[i], Handle);
+        for (int i = 0; i < Input.PointerEvents.Count; i++)
+        {
+            // Two fingers can act in one frame: what the first one opened must already cover the second.
+            if (i > 0) Screen.Layout();
+            Log.Guard(Input.PointerEvents[i], Handle);
+        }
 
         var underMouse = mouse is { } pixel && !Input.IsCursorLocked ? Screen.WidgetAt(pixel) : null;
         if (underMouse != hovered) hovered?.IsHovered = false;

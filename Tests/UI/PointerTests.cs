@@ -68,24 +68,27 @@ public sealed class PointerTests
         Assert.True(Vector3.Distance(start, player.Wait(0.5f).Position) < 0.1f);
     }
 
-    [Fact]
-    public void A_button_let_go_in_the_frame_that_the_pause_menu_opens_does_nothing()
+    [Theory]
+    [InlineData("Pack")]
+    [InlineData("Price_Confirm")]
+    public void A_button_let_go_in_the_frame_that_another_finger_pauses_does_nothing(string button)
     {
-        using var game = TestGame.NewStore(mode: ControlMode.Mobile);
-        var piece = game.Furnish<Furniture>("Steel Shelves", 0.5f, 3);
-        game.Player.Carry(piece);
-        var pack = ScreenUser.PixelOf(game.Screen.Find("Pack"));
-        game.Screen.Point(PointerPhase.Down, pack, RightThumb);
+        using var game = TestGame.NewStore(mode: ControlMode.Mobile).StockShelves();
+        if (button == "Pack") game.Player.Carry(game.Furnish<Furniture>("Steel Shelves", 0.5f, 3));
+        else game.Player.FaceShelf(game.Shelves[2]).Press(ActionType.Price);
+        var (state, offered) = (game.Player.State, game.Player.Offered.ToList());
+        var (held, pause) = (ScreenUser.PixelOf(game.Screen.Find(button)), ScreenUser.PixelOf(game.Screen.Find("Pause")));
+        game.Screen.Point(PointerPhase.Down, held, RightThumb);
         game.Step();
 
-        var pause = ScreenUser.PixelOf(game.Screen.Find("Pause"));
         game.Screen.Point(PointerPhase.Down, pause, Forefinger);
         game.Screen.Point(PointerPhase.Up, pause, Forefinger);
-        game.Screen.Point(PointerPhase.Up, pack, RightThumb);
+        game.Screen.Point(PointerPhase.Up, held, RightThumb);
         game.Step();
-        Assert.Equal((PlayerState.Paused, false), (game.Player.State, piece.IsDestroyed));
+        Assert.Equal((PlayerState.Paused, 0f), (game.Player.State, Time.Scale));
 
         game.Screen.Click("Resume");
-        Assert.Equal((PlayerState.Moving, true), (game.Player.State, piece.IsMoving));
+        Assert.Equal(state, game.Player.State);
+        Assert.Equal(offered, game.Player.Offered);
     }
 }

@@ -31,10 +31,9 @@ public sealed class ActionButton : ActionControl
         isHolding = isClicked = true;
     }
 
-    // A finger can lift in the very frame in which another one opens the pause menu, before the menu covers this button.
     private void HandlePointerUp()
     {
-        if (isClicked && !isGamePaused) OnClick?.Invoke();
+        if (isClicked) OnClick?.Invoke();
         ResetHoldState();
     }
 }
