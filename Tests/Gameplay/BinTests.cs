@@ -76,8 +76,11 @@ public sealed class BinTests
             Assert.Fail($"From {place} the crosshair is not on the can at {aim}.");
 
         player.Press(ActionType.Throw);
-        if (player.State != PlayerState.Free) player.LookAt(player.Position + toPlayer * 3 + Vector3.UnitY * 2.5f).Press(ActionType.Throw); // refused: away with it
-        else if (game.TryRunUntil(() => !box.IsRunning, within: 3)) return true;
+        if (player.State == PlayerState.Free && game.TryRunUntil(() => !box.IsRunning, within: 3)) return true;
+
+        // Refused, as something is in the way: away with it in another direction.
+        for (int turn = 0; player.State != PlayerState.Free && turn < 360; turn += 90)
+            player.LookAt(player.Position + Rotations.Yaw(turn).Rotate(toPlayer) * 3 + Vector3.UnitY * 2.5f).Press(ActionType.Throw);
         box.Node.Destroy();
         return false;
     }
