@@ -8,6 +8,7 @@ public sealed class Game : IDisposable
 {
     public Game(GameOptions options)
     {
+        Log.RunOnThisThread();
         IsQuitRequested = false;
         ExitCode = 0;
         IsMobilePlatform = options.IsMobilePlatform;
@@ -60,6 +61,7 @@ public sealed class Game : IDisposable
     public void Tick(float seconds)
     {
         Time.Advance(seconds);
+        Log.DeliverFromOtherThreads();
         Input.BeginFrame();
         SceneLoader.Advance();
         Pointers.Dispatch();
@@ -94,6 +96,8 @@ public sealed class Game : IDisposable
 
     public void Dispose()
     {
+        Background.Finish();
+        Log.DeliverFromOtherThreads();
         SceneLoader.Reset();
         Scene.Clear(keepPersistent: false);
         RoutineRunner.Clear();

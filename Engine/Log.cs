@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quorvane.Tallycart.Engine;
 
 public enum LogLevel { Info, Warning, Error }
@@ -8,14 +10,17 @@ public static class Log
     /// <summary>Receives each message with its stack trace (empty when it has none) and its level.</summary>
     public static event Action<string, string, LogLevel>? MessageLogged;
 
-    public static void Info(string message) => MessageLogged?.Invoke(message, "", LogLevel.Info);
+    private static readonly ConcurrentQueue<(string Message, string StackTrace, LogLevel Level)> fromOtherThreads = [];
+    private static int gameThread = Environment.CurrentManagedThreadId;
 
-    public static void Warning(string message) => MessageLogged?.Invoke(message, "", LogLevel.Warning);
+    public static void Info(string message) => Raise(message, "", LogLevel.Info);
 
-    public static void Error(string message) => MessageLogged?.Invoke(message, "", LogLevel.Error);
+    public static void Warning(string message) => Raise(message, "", LogLevel.Warning);
+
+    public static void Error(string message) => Raise(message, "", LogLevel.Error);
 
     public static void Exception(Exception exception) =>
-        MessageLogged?.Invoke($"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "", LogLevel.Error);
+        Raise($"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "", LogLevel.Error);
 
     /// <summary>Calls into game code; a failure is logged and the frame goes on.</summary>
     public static void Guard<T>(T subject, Action<T> call)
@@ -32,4 +37,22 @@ public static class Log
 
     /// <inheritdoc cref="Guard{T}"/>
     public static void Guard(Action? call) => Guard(call, static action => action?.Invoke());
+
+    /// <summary>The thread that runs the frames; whoever listens to the log hears only from it.</summary>
+    internal static void RunOnThisThread()
+    {
+        gameThread = Environment.CurrentManagedThreadId;
+        fromOtherThreads.Clear();
+    }
+
+    internal static void DeliverFromOtherThreads()
+    {
+        while (fromOtherThreads.TryDequeue(out var entry)) MessageLogged?.Invoke(entry.Message, entry.StackTrace, entry.Level);
+    }
+
+    private static void Raise(string message, string stackTrace, LogLevel level)
+    {
+        if (Environment.CurrentManagedThreadId == gameThread) MessageLogged?.Invoke(message, stackTrace, level);
+        else fromOtherThreads.Enqueue((message, stackTrace, level));
+    }
 }

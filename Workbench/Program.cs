@@ -13,10 +13,15 @@ switch (args)
         return 0;
     case ["bench"]:
         return Benchmark.Run();
+    case ["loadtimes", var folder, .. var only]:
+        return LoadTimes.Run(folder, only.FirstOrDefault());
+    case [LoadTimes.OneCommand, var save]:
+        WindowedLoad.Run(save);
+        return 0;
     case [Benchmark.WindowCommand, var save]:
         WindowBench.Run(save);
         return 0;
     default:
-        Console.Error.WriteLine("usage: Workbench shots FOLDER [SUBJECT] [WIDTHxHEIGHT] | first-day FOLDER | balance [DAYS] [SEEDS] [MARKUP] | bench");
+        Console.Error.WriteLine("usage: Workbench shots FOLDER [SUBJECT] [WIDTHxHEIGHT] | first-day FOLDER | balance [DAYS] [SEEDS] [MARKUP] | bench | loadtimes FOLDER [SAVE]");
         return 2;
 }

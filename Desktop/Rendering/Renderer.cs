@@ -38,6 +38,12 @@ public sealed partial class Renderer : IDisposable
 
     public void Draw()
     {
+        if (Screen.HidesView)
+        {
+            DrawScreenOnly();
+            return;
+        }
+
         BeginFrame();
         DrawWhile(isOverlay: false, isOpaque: true);
         DrawSky();
@@ -122,6 +128,19 @@ public sealed partial class Renderer : IDisposable
         visible.RemoveAll(static batch => batch.Visible.Count == 0);
         foreach (var batch in visible) batch.ChooseDetail(frustum);
         visible.Sort(static (a, b) => (a.SortKey, b.Distance).CompareTo((b.SortKey, a.Distance)));
+    }
+
+    // While a store loads behind the fader, a frame costs the same however much the store holds.
+    private void DrawScreenOnly()
+    {
+        (DrawCalls, next) = (1, 0);
+        batches.CatchUp();
+        gl.Viewport(0, 0, (uint)View.Size.X, (uint)View.Size.Y);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        SetBlend(Blend.Transparent);
+        gl.Disable(EnableCap.DepthTest);
+        overlay.Draw();
     }
 
     private void ClearDepth()

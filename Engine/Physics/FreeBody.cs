@@ -26,6 +26,8 @@ internal sealed class FreeBody
         rigidBody.BeginCollide += HandleContact;
     }
 
+    public Collider Collider => collider;
+
     private bool IsAwake => stepsOwed > 0 || rigidBody.IsActive;
 
     public void Wake()
@@ -61,13 +63,15 @@ internal sealed class FreeBody
     }
 
     /// <summary>Shows the body part of the way through the last step, so that it moves smoothly at any frame rate.</summary>
-    public void MoveNode(float fraction)
+    /// <returns>Whether it moved.</returns>
+    public bool MoveNode(float fraction)
     {
-        if (!IsAwake || collider.Node.Parent is not null) return;
+        if (!IsAwake || collider.Node.Parent is not null) return false;
         var rotation = Quaternion.Slerp(beforeStep.Rotation, rigidBody.Orientation, fraction);
         collider.Node.LocalRotation = rotation;
         collider.Node.LocalPosition = Vector3.Lerp(beforeStep.Position, rigidBody.Position, fraction) - rotation.Rotate(collider.Center);
         _ = collider.Volume; // reading the pose re-arms the notice of a move from outside
+        return true;
     }
 
     private void HandleContact(Arbiter contact)

@@ -8,7 +8,7 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, float Dis
 /// <summary>Questions about the colliders as they stand now. Triggers count.</summary>
 public static class Physics
 {
-    internal static List<Collider> Colliders { get; } = [];
+    internal static OrderedSet<Collider> Colliders { get; } = new();
 
     public static RayHit? Raycast(Ray ray, float distance, LayerMask mask)
     {
@@ -31,9 +31,9 @@ public static class Physics
 
     internal static void ReportTouches()
     {
-        for (int i = 0; i < Colliders.Count; i++)
+        foreach (var collider in Colliders)
         {
-            if (Colliders[i].ReportsTouches) Log.Guard(Colliders[i], static trigger => trigger.ReportTouches());
+            if (collider.ReportsTouches) Log.Guard(collider, static trigger => trigger.ReportTouches());
         }
     }
 

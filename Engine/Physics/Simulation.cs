@@ -11,27 +11,40 @@ internal static class Simulation
     private const float Friction = 0.6f;
     private const float RestingOverlap = 0.03f;
     private const float SearchStep = 0.15f;
+    private const float Spacing = 0.05f;
+    private const float SupportDepth = 3;
     private const int SearchRings = 14;
     private const int SearchLevels = 3;
+    private const int NearProbes = SearchRings * SearchLevels;
 
-    private static readonly List<Collider> changed = [];
+    /// <summary>Rings out to thirty metres: past them, a newcomer stays where it is.</summary>
+    private const int FarRings = 200 - SearchRings;
+
+    /// <summary>Newcomers that have to be found room, at most, in one frame; the others of a crowd hang still a little longer.</summary>
+    private const int SearchesPerFrame = 100;
+
+    private static readonly OrderedSet<Collider> changed = new();
     private static readonly Dictionary<Collider, RigidBody> rigidBodies = [];
-    private static readonly List<FreeBody> freeBodies = [];
+    private static readonly OrderedSet<FreeBody> freeBodies = new();
+    private static readonly BodyGrid grid = new();
+    private static readonly List<Collider> waiting = [];
+
+    /// <summary>Where the last search from a spot found room: the places before it are taken, and a crowd from one spot need not try them all again.</summary>
+    private static readonly Dictionary<Vector3, (int Probe, int Place)> searchedUpTo = [];
     private static World? world;
     private static float unsimulated;
     private static bool isMovingNodes;
 
     public static void Refresh(Collider collider)
     {
-        if (!isMovingNodes && !changed.Contains(collider)) changed.Add(collider);
+        if (!isMovingNodes) changed.Add(collider);
     }
 
     public static void Advance()
     {
         world ??= new World { SolveMode = SolveMode.Deterministic, SubstepCount = 2 };
         foreach (var collider in changed) Remove(collider);
-        foreach (var collider in changed) Add(collider);
-        changed.Clear();
+        AddChanged();
 
         for (unsimulated += Time.Delta; unsimulated >= StepSeconds; unsimulated -= StepSeconds)
         {
@@ -41,7 +54,11 @@ internal static class Simulation
         }
 
         isMovingNodes = true;
-        foreach (var free in freeBodies) free.MoveNode(unsimulated / StepSeconds);
+        foreach (var free in freeBodies)
+        {
+            if (free.MoveNode(unsimulated / StepSeconds)) grid.File(free.Collider);
+        }
+
         isMovingNodes = false;
         Physics.ReportTouches();
     }
@@ -59,15 +76,43 @@ internal static class Simulation
         changed.Clear();
         rigidBodies.Clear();
         freeBodies.Clear();
+        grid.Clear();
     }
 
     private static void Remove(Collider collider)
     {
         if (!rigidBodies.Remove(collider, out var rigidBody)) return;
+        grid.Unfile(collider);
         if (rigidBody.Tag is FreeBody free) freeBodies.Remove(free);
         foreach (var contact in rigidBody.Contacts) ((contact.Body1 == rigidBody ? contact.Body2 : contact.Body1).Tag as FreeBody)?.Wake();
         world!.Remove(rigidBody);
     }
+
+    // What stands comes first, so that no newcomer takes the room of a shelf that arrives in the same frame.
+    private static void AddChanged()
+    {
+        foreach (var collider in changed)
+        {
+            if (!IsFalling(collider)) Add(collider);
+            else waiting.Add(collider);
+        }
+
+        changed.Clear();
+        int searches = 0;
+        foreach (var collider in waiting)
+        {
+            if (IsCrowded(collider) && ++searches > SearchesPerFrame) changed.Add(collider);
+            else Add(collider);
+        }
+
+        // The rest of a crowd goes on from where this frame's part of it found room.
+        if (searches <= SearchesPerFrame) searchedUpTo.Clear();
+        waiting.Clear();
+    }
+
+    private static bool IsFalling(Collider collider) => collider.IsSolid && collider.Node.Get<Body>() is { IsFree: true };
+
+    private static bool IsCrowded(Collider collider) => grid.Overlaps(collider.Volume.Shrunk(RestingOverlap), collider);
 
     private static void Add(Collider collider)
     {
@@ -82,19 +127,30 @@ internal static class Simulation
         (rigidBody.Position, rigidBody.Orientation, rigidBody.Friction) = (volume.Center, Quaternion.Normalize(volume.Rotation), Friction);
         if (body is { IsFree: true }) freeBodies.Add(new FreeBody(collider, body, rigidBody));
         else rigidBody.MotionType = MotionType.Static;
+        grid.File(collider);
     }
 
-    // Bodies that start inside each other would be flung apart, so a newcomer takes the nearest free place instead.
+    // Bodies that start inside each other would be flung apart, so a newcomer takes the nearest free place instead:
+    // first close by and up to three layers high; for a crowd, ever farther out over the ground, and only when the ground
+    // is full on top of the others, each with a gap around it, for bodies that touch each other sleep only together.
     private static void MoveToFreeSpot(Collider collider)
     {
+        if (!IsCrowded(collider)) return;
         var volume = collider.Volume.Shrunk(RestingOverlap);
-        for (int ring = 0; ring < SearchRings * SearchLevels; ring++)
+
+        var spaced = collider.Volume.Grown(new Vector3(Spacing, -RestingOverlap, Spacing));
+        var (firstProbe, firstPlace) = searchedUpTo.GetValueOrDefault(volume.Center);
+        for (int probe = firstProbe; probe < NearProbes + FarRings * SearchLevels; probe++)
         {
-            var (radius, lift) = (ring % SearchRings * SearchStep, ring / SearchRings * volume.Extents.Y * 3);
-            for (int i = 0, places = Math.Max(1, ring % SearchRings * 6); i < places; i++)
+            var (ring, level) = probe < NearProbes
+                ? (probe % SearchRings, probe / SearchRings)
+                : (SearchRings + (probe - NearProbes) % FarRings, (probe - NearProbes) / FarRings);
+            int places = Math.Max(1, ring * 6);
+            for (int place = probe == firstProbe ? firstPlace : 0; place < places; place++)
             {
-                var offset = Rotations.Yaw(360f * i / places).Rotate(new Vector3(0, lift, radius));
-                if (!IsFree(volume.Moved(offset), collider)) continue;
+                var offset = Rotations.Yaw(360f * place / places).Rotate(new Vector3(0, level * volume.Extents.Y * 3, ring * SearchStep));
+                if (probe < NearProbes ? grid.Overlaps(volume.Moved(offset), collider) : !IsRoomFor(spaced.Moved(offset), collider)) continue;
+                searchedUpTo[volume.Center] = (probe, place);
                 isMovingNodes = true;
                 collider.Node.Position += offset;
                 isMovingNodes = false;
@@ -103,14 +159,10 @@ internal static class Simulation
         }
     }
 
-    private static bool IsFree(in Volume volume, Collider newcomer)
+    // Room out past the edge of the world is no room: what lands there would fall for ever.
+    private static bool IsRoomFor(in Volume volume, Collider newcomer)
     {
-        foreach (var other in Physics.Colliders)
-        {
-            bool isWaitingItsTurn = !rigidBodies.ContainsKey(other) && other.Node.Get<Body>() is not null;
-            if (other != newcomer && other.IsSolid && !isWaitingItsTurn && volume.Overlaps(other.Volume)) return false;
-        }
-
-        return true;
+        var below = Volume.Box(volume.Center - new Vector3(0, volume.Extents.Y + SupportDepth / 2, 0), volume.Extents with { Y = SupportDepth / 2 }, Quaternion.Identity);
+        return !grid.Overlaps(volume, newcomer) && grid.Overlaps(below, newcomer);
     }
 }

@@ -25,6 +25,9 @@ internal readonly struct Volume
 
     public Volume Shrunk(float margin) => new(Center, Extents - new Vector3(margin), Rotation, IsSphere);
 
+    /// <summary>Bigger by the margin on each side, along its own axes. A sphere takes the first.</summary>
+    public Volume Grown(Vector3 margin) => new(Center, IsSphere ? Extents + new Vector3(margin.X) : Extents + margin, Rotation, IsSphere);
+
     public Volume Moved(Vector3 offset) => new(Center + offset, Extents, Rotation, IsSphere);
 
     public bool IsNear(Vector3 min, Vector3 max) => Vector3.LessThanOrEqualAll(Min, max) && Vector3.LessThanOrEqualAll(min, Max);

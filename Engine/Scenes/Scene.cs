@@ -3,14 +3,14 @@ namespace Quorvane.Tallycart.Engine;
 /// <summary>The objects that are alive now.</summary>
 public static class Scene
 {
-    private static readonly Dictionary<Type, List<Component>> byType = [];
+    private static readonly Dictionary<Type, OrderedSet<Component>> byType = [];
     private static readonly Queue<Component> starting = [];
     private static readonly List<Component> updating = [];
     private static readonly List<Component> lateUpdating = [];
     private static readonly Queue<Node> doomed = [];
     private static readonly HashSet<Node> persistent = [];
 
-    internal static List<Node> Roots { get; } = [];
+    internal static OrderedSet<Node> Roots { get; } = new();
 
     /// <summary>Brings an inert node to life: its components are created and enabled now, and start before their first frame.</summary>
     public static T Add<T>(T node) where T : Node
@@ -36,7 +36,7 @@ public static class Scene
 
     /// <summary>Every component of the type on an active node, oldest first.</summary>
     public static List<T> FindAll<T>() where T : Component =>
-        [.. byType.GetValueOrDefault(typeof(T), []).Where(c => c.Node.IsActiveInScene).Cast<T>()];
+        byType.TryGetValue(typeof(T), out var components) ? [.. components.Where(c => c.Node.IsActiveInScene).Cast<T>()] : [];
 
     /// <summary>Every node of the scene, inactive ones included, in hierarchy order.</summary>
     public static IEnumerable<Node> AllNodes() => Roots.SelectMany(root => root.SelfAndDescendants());
@@ -45,7 +45,7 @@ public static class Scene
     {
         for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
         {
-            if (!byType.TryGetValue(type, out var components)) byType[type] = components = [];
+            if (!byType.TryGetValue(type, out var components)) byType[type] = components = new();
             components.Add(component);
         }
     }

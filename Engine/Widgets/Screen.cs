@@ -20,6 +20,9 @@ public static class Screen
 
     private static SKRect Whole => SKRect.Create(Size.X, Size.Y);
 
+    /// <summary>Whether a widget hides the whole view behind solid colour, as a fader does between scenes, so that the world need not be drawn.</summary>
+    public static bool HidesView => Root is { Alpha: >= 1 } root && root.IsVisible && root.Children.Any(IsSolidCover);
+
     /// <summary>The widget that a pointer at this pixel would land on.</summary>
     public static Widget? WidgetAt(Vector2 pixel) => Root?.HitTest(pixel / Scale);
 
@@ -42,6 +45,9 @@ public static class Screen
 
         damaged.Clear();
     }
+
+    private static bool IsSolidCover(Node node) =>
+        node is Widget { IsActiveInScene: true, Alpha: >= 1, Radius: <= 0, Background.A: >= 1 } cover && cover.Rect.Contains(Whole);
 
     internal static Widget RootOf(Widget widget) => widget.Parent is Widget parent ? RootOf(parent) : widget;
 

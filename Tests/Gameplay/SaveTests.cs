@@ -178,8 +178,9 @@ public sealed class SaveTests
     public void A_save_that_breaks_after_the_menu_read_it_sends_the_player_back_without_saving()
     {
         using var game = Holding(BusySave.Value);
-        game.Screen.Click("Play").Click("Load");
+        game.Screen.Click("Play");
         File.WriteAllText(game.SavePath, "{");
+        game.Screen.Click("Load");
         game.Watch = game.Game.SendToBackground;
         game.Run(4);
 

@@ -41,8 +41,14 @@ public abstract class ProductContainer : Interactable
     {
         Initialize(product);
         if (quantity > Capacity) DataManager.Instance.ReportDropped($"{quantity} of {product.Name} where {Capacity} fit");
-        foreach (var slot in productPositions.Take(quantity)) productModels.Add(product.Model!.SpawnNode(slot, UnitRotation, Node));
-        ShowUnits(areUnitsShown);
+        // Units in a closed box are made switched off, so that they cost nothing until the box is opened.
+        foreach (var slot in productPositions.Take(quantity))
+        {
+            var model = product.Model!.Build();
+            (model.LocalPosition, model.LocalRotation, model.Active) = (slot, UnitRotation, areUnitsShown);
+            productModels.Add(Node.Add(model));
+        }
+
         if (Quantity == 0) Product = null;
     }
 

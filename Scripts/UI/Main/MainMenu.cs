@@ -10,8 +10,10 @@ public sealed class MainMenu : ScreenComponent
 
     public static void QuitGame() => Game.RequestQuit();
 
+    /// <summary>The slot is read during the fade, so that a big save does not stall the frames.</summary>
     public void StartGame()
     {
+        DataManager.ReadChosenSlot();
         screenFader.FadeIn(ScreenFader.SceneChangeSeconds, () => StartRoutine(StartGameAsync()));
         Play(AudioID.Click);
     }

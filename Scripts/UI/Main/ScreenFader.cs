@@ -16,7 +16,14 @@ public sealed class ScreenFader : ScreenComponent
 
     protected override void OnCreate() => (Widget.Background, Widget.CatchesPointer) = (Color.Black, true);
 
-    protected override void OnStart() => FadeOut(SceneChangeSeconds, null);
+    protected override void OnStart() => StartRoutine(FadeOutOnceLoaded());
+
+    // A store is shown only once its world is whole; the menu at once.
+    private Routine FadeOutOnceLoaded()
+    {
+        yield return Wait.Until(() => !DataManager.Instance.Exists() || DataManager.Instance.IsLoaded);
+        FadeOut(SceneChangeSeconds, null);
+    }
 
     private Tween Fade(float alpha, float duration) =>
         Tween.Float(this, () => Widget.Background.A, value => Widget.Background = Color.Black.WithAlpha(value), alpha, duration).Unscaled();
