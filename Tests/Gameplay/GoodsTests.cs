@@ -197,14 +197,25 @@ public sealed class GoodsTests
         Assert.Equal("Oat Rings", game.Shelves[2].AssignedProduct?.Name);
     }
 
-    [Fact]
-    public void Price_tags_take_the_new_languages_decimal_separator_at_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Price_tags_take_the_new_languages_decimal_separator_at_once(bool isChangedInTheMainMenu)
     {
-        using var game = TestGame.NewStore();
-        var shelves = game.StockShelves().Shelves;
-        game.Screen.Press(Key.Escape).Click("Menu_Settings").Click(Localizer.Languages[0].NativeName).Click("Deutsch").Click("Close");
+        using var game = TestGame.NewStore().StockShelves();
+        if (isChangedInTheMainMenu)
+        {
+            game.Game.Quit();
+            game.Restart();
+        }
+        else game.Screen.Press(Key.Escape);
 
-        Assert.All(shelves.Where(shelf => shelf.infoText is not null), shelf => Assert.Matches(@"^\[\d+/\d+\] \$\d+,\d\d$", shelf.infoText!.Text));
+        game.Screen.Click("Menu_Settings").Click(Localizer.Languages[0].NativeName).Click("Deutsch").Click("Close");
+        if (isChangedInTheMainMenu) game.Enter();
+
+        var tagged = game.Shelves.Where(shelf => shelf.infoText is not null).ToList();
+        Assert.Contains(tagged, shelf => shelf.Product is not null);
+        Assert.All(tagged, shelf => Assert.Matches(shelf.Product is null ? @"^\[-/-\] \$--\.--$" : @"^\[\d+/\d+\] \$\d+,\d\d$", shelf.infoText!.Text));
     }
 
     [Fact]
