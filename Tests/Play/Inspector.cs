@@ -63,10 +63,9 @@ public sealed class Inspector(TestGame game)
         Demand(Scene.Find<CheckoutItem>() is null, "Goods are left on a belt.");
         Demand(Scene.FindAll<CheckoutCounter>().All(counter => counter is { CurrentState: CounterState.Standby, LiningCustomers: [] }), "A counter waits for nobody.");
 
-        // A piece whose placing was refused counts as on sale while it is still carried.
-        var units = Scene.FindAll<ShelvingUnit>();
-        if (units.Exists(unit => unit.IsMoving)) return;
-        int onSale = units.Where(unit => Store.IsWithinStore(unit.Node.Position)).Sum(unit => unit.Shelves.Count);
+        // With nobody to claim them, the pool is every unit that stands in the store; one that is carried is not on sale.
+        int onSale = Scene.FindAll<ShelvingUnit>()
+            .Where(unit => !unit.IsMoving && Store.IsWithinStore(unit.Node.Position)).Sum(unit => unit.Shelves.Count);
         Demand(Store.TotalShelves == onSale, $"Customers can choose from {Store.TotalShelves} shelves of {onSale}.");
     }
 
