@@ -139,6 +139,22 @@ public sealed class StaffTests
     }
 
     [Fact]
+    public void A_janitor_takes_boxes_to_another_trash_can_while_the_player_carries_one()
+    {
+        using var game = TestGame.NewStore();
+        var carried = Scene.Find<TrashCanLid>()!.Furniture;
+        var other = game.Furnish<Furniture>("Trash Can", 1.5f, 6);
+        game.Player.Carry(carried);
+        var box = game.Deliver("Oat Rings", quantity: 0);
+        game.Hire(EmployeeType.Janitor);
+
+        game.RunUntil(() => box.IsCarriedByEmployee);
+        game.RunUntil(() => box.IsDestroyed);
+        Assert.True(carried.IsMoving);
+        Assert.InRange(Vector3.Distance(Scene.Find<Janitor>()!.Node.Position.Flatten(), other.Node.Position.Flatten()), 0, 1.5f);
+    }
+
+    [Fact]
     public void A_sorter_reserves_no_rack_of_a_storage_rack_that_is_still_carried_out_of_its_box()
     {
         using var game = TestGame.NewStore().Expand(2).Hire(EmployeeType.Sorter);

@@ -22,7 +22,8 @@ public sealed class Janitor(EmployeeDesign design) : Employee(design)
     protected override void LocateTargets()
     {
         if (!emptyBox.Exists()) emptyBox = Scene.Find<Box>(static box => IsRubbish(box) && !box.IsCheckingCollision);
-        if (!trashCan.Exists()) trashCan = Scene.Find<TrashCanLid>();
+        // While the player moves the can, another one will do.
+        if (!IsTrashCanStanding) trashCan = Scene.Find<TrashCanLid>(static can => !can.Furniture.IsMoving) ?? trashCan;
         if (!cleanable.Exists() && cleaner is not null) cleanable = StoreManager.Instance.GetNearestCleanable(Node.Position);
     }
 
