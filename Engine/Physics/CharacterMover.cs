@@ -35,6 +35,18 @@ public sealed class CharacterMover : Collider
         Node.Position = feet;
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Physics.Movers.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Physics.Movers.Remove(this);
+    }
+
     private protected override Volume CreateVolume(Vector3 center) =>
         Volume.Box(center + Vector3.UnitY * Height / 2, new Vector3(Radius, Height / 2, Radius), Node.Rotation);
 

@@ -10,6 +10,9 @@ public static class Physics
 {
     internal static OrderedSet<Collider> Colliders { get; } = new();
 
+    /// <summary>The people, whom nothing is put down on.</summary>
+    internal static OrderedSet<CharacterMover> Movers { get; } = new();
+
     public static RayHit? Raycast(Ray ray, float distance, LayerMask mask)
     {
         var end = ray.PointAt(distance);

@@ -159,10 +159,16 @@ internal static class Simulation
         }
     }
 
-    // Room out past the edge of the world is no room: what lands there would fall for ever.
+    // Room out past the edge of the world is no room: what lands there would fall for ever. Nor is a place where somebody stands.
     private static bool IsRoomFor(in Volume volume, Collider newcomer)
     {
         var below = Volume.Box(volume.Center - new Vector3(0, volume.Extents.Y + SupportDepth / 2, 0), volume.Extents with { Y = SupportDepth / 2 }, Quaternion.Identity);
-        return !grid.Overlaps(volume, newcomer) && grid.Overlaps(below, newcomer);
+        if (grid.Overlaps(volume, newcomer) || !grid.Overlaps(below, newcomer)) return false;
+        foreach (var mover in Physics.Movers)
+        {
+            if (volume.Overlaps(mover.Volume)) return false;
+        }
+
+        return true;
     }
 }

@@ -93,6 +93,26 @@ public sealed class SceneTests
         Assert.Equal(["True False", "True True", "False True", "False False"], calls);
     }
 
+    [Fact]
+    public void Work_off_the_frame_is_heard_of_on_the_next_frame_and_the_frames_go_on_meanwhile()
+    {
+        using var engine = new TestEngine();
+        using var release = new ManualResetEventSlim();
+        var work = Background.Run(() =>
+        {
+            release.Wait();
+            Log.Error("read far away");
+            return true;
+        });
+
+        engine.Step(3);
+        release.Set();
+        Assert.True(SpinWait.SpinUntil(() => work.IsCompleted, TimeSpan.FromSeconds(10)));
+        Assert.Empty(engine.Errors);
+        engine.Step();
+        engine.ExpectError("read far away");
+    }
+
     [Theory]
     [InlineData(true, "<color=green>a\n<u>b</u><size=2>c<nope>", "a\nbc<nope>")]
     [InlineData(false, "<color=red>99", "<color=red>99")]

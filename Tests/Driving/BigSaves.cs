@@ -1,9 +1,9 @@
 using static Quorvane.Tallycart.Content.FloorPlan;
 
-namespace Quorvane.Tallycart.Workbench;
+namespace Quorvane.Tallycart.Tests;
 
 /// <summary>Writes saves of a fully grown store that holds a great many boxes or pieces of furniture.</summary>
-internal static class BigSaves
+public static class BigSaves
 {
     private const float BoxSpacing = 0.6f, BoxGap = 0.02f, WallClearance = 0.5f, HighestStack = 2.2f;
 

@@ -1,0 +1,55 @@
+namespace Quorvane.Tallycart.Tests;
+
+/// <summary>A store of thousands of boxes loads and plays as a small one does, only for longer.</summary>
+public sealed class BigStoreTests
+{
+    [Fact]
+    public void A_big_store_is_rebuilt_over_many_frames_behind_the_fader_and_nothing_moves_until_it_is_whole()
+    {
+        using var game = Saved(data => BigSaves.SpreadBoxes(data, 1500));
+        game.Screen.Click("Menu_Play").Click("Slots_Load");
+        game.RunUntil(() => game.IsInStore);
+        int minutes = TimeManager.Instance.TotalMinutes;
+
+        int frames = 0;
+        for (; !DataManager.Instance.IsLoaded; frames++)
+        {
+            Assert.True(Screen.HidesView, "The fader lets the unfinished world show.");
+            Assert.Equal(minutes, TimeManager.Instance.TotalMinutes);
+            Assert.False(DataManager.Instance.SaveGameData(), "Half a world was saved.");
+            game.Step();
+        }
+
+        Assert.InRange(frames, 3, 1000);
+        game.Run(2);
+        Assert.False(Screen.HidesView);
+        Assert.Equal(1500, game.Boxes.Count);
+        Assert.Equal(game.Data.SavedBoxes.Sum(box => box.Quantity), game.Boxes.Sum(box => box.Quantity));
+    }
+
+    [Fact]
+    public void Boxes_saved_in_one_spot_come_back_side_by_side_and_at_rest_on_the_premises()
+    {
+        using var game = Saved(data => BigSaves.BoxesAtOneSpot(data, 600)).Enter();
+        game.Run(12);
+
+        var places = game.Boxes.Select(box => box.Node.Position).ToList();
+        game.Run(1);
+        Assert.Equal(places, game.Boxes.Select(box => box.Node.Position));
+        Assert.All(places, place => Assert.True(FloorPlan.Walkable.Contains(place) && place.Y < FloorPlan.CeilingHeight, $"A box went to {place}."));
+        for (int i = 0; i < places.Count; i++)
+        {
+            for (int j = i + 1; j < places.Count; j++) Assert.True(Vector3.Distance(places[i], places[j]) > 0.1f, $"Two boxes lie in each other at {places[i]}.");
+        }
+    }
+
+    /// <summary>The main menu, over a save of a grown store that the change has made bigger.</summary>
+    private static TestGame Saved(Action<GameData> change)
+    {
+        var game = TestGame.NewStore().Expand(StoreManager.Instance.Expansions.Count);
+        DataManager.Instance.SaveGameData();
+        change(game.Data);
+        SaveSystem.SaveData(game.Data, SaveSlot.FileName(1));
+        return game.Restart();
+    }
+}
