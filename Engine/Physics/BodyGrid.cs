@@ -62,6 +62,21 @@ internal sealed class BodyGrid
         return false;
     }
 
+    /// <summary>The collider with the highest top among those over or under the point.</summary>
+    public Collider? Topmost(Vector3 point)
+    {
+        if (!cells.TryGetValue((Cell(point.X), Cell(point.Z)), out var list)) return null;
+        Collider? topmost = null;
+        foreach (var other in list)
+        {
+            var (min, max) = (other.Volume.Min, other.Volume.Max);
+            if (min.X <= point.X && point.X <= max.X && min.Z <= point.Z && point.Z <= max.Z && max.Y > (topmost?.Volume.Max.Y ?? float.NegativeInfinity))
+                topmost = other;
+        }
+
+        return topmost;
+    }
+
     public void Clear()
     {
         cells.Clear();

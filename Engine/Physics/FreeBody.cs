@@ -28,7 +28,7 @@ internal sealed class FreeBody
 
     public Collider Collider => collider;
 
-    private bool IsAwake => stepsOwed > 0 || rigidBody.IsActive;
+    public bool IsAwake => stepsOwed > 0 || rigidBody.IsActive;
 
     public void Wake()
     {

@@ -13,6 +13,7 @@ internal static class Simulation
     private const float SearchStep = 0.15f;
     private const float Spacing = 0.05f;
     private const float SupportDepth = 3;
+    private const float StackGap = 0.01f, HighestStack = 1.5f;
     private const int SearchRings = 14;
     private const int SearchLevels = 3;
     private const int NearProbes = SearchRings * SearchLevels;
@@ -22,6 +23,9 @@ internal static class Simulation
 
     /// <summary>Newcomers that have to be found room, at most, in one frame; the others of a crowd hang still a little longer.</summary>
     private const int SearchesPerFrame = 100;
+
+    /// <summary>While this many bodies are still moving, a crowd waits for them to come to rest, all but a few a frame.</summary>
+    private const int MostAwake = 1500, SearchesWhileBusy = 20;
 
     private static readonly OrderedSet<Collider> changed = new();
     private static readonly Dictionary<Collider, RigidBody> rigidBodies = [];
@@ -99,14 +103,15 @@ internal static class Simulation
 
         changed.Clear();
         int searches = 0;
+        int allowed = waiting.Count == 0 || freeBodies.Count(free => free.IsAwake) < MostAwake ? SearchesPerFrame : SearchesWhileBusy;
         foreach (var collider in waiting)
         {
-            if (IsCrowded(collider) && ++searches > SearchesPerFrame) changed.Add(collider);
+            if (IsCrowded(collider) && ++searches > allowed) changed.Add(collider);
             else Add(collider);
         }
 
         // The rest of a crowd goes on from where this frame's part of it found room.
-        if (searches <= SearchesPerFrame) searchedUpTo.Clear();
+        if (searches <= allowed) searchedUpTo.Clear();
         waiting.Clear();
     }
 
@@ -148,8 +153,14 @@ internal static class Simulation
             int places = Math.Max(1, ring * 6);
             for (int place = probe == firstProbe ? firstPlace : 0; place < places; place++)
             {
-                var offset = Rotations.Yaw(360f * place / places).Rotate(new Vector3(0, level * volume.Extents.Y * 3, ring * SearchStep));
-                if (probe < NearProbes ? grid.Overlaps(volume.Moved(offset), collider) : !IsRoomFor(spaced.Moved(offset), collider)) continue;
+                var offset = Rotations.Yaw(360f * place / places).Rotate(new Vector3(0, 0, ring * SearchStep));
+                if (probe < NearProbes)
+                {
+                    offset.Y = level * volume.Extents.Y * 3;
+                    if (grid.Overlaps(volume.Moved(offset), collider)) continue;
+                }
+                else if (level == 0 ? !IsRoomFor(spaced.Moved(offset), collider) : !CanStack(spaced, volume.Center + offset, collider, ref offset)) continue;
+
                 searchedUpTo[volume.Center] = (probe, place);
                 isMovingNodes = true;
                 collider.Node.Position += offset;
@@ -157,6 +168,17 @@ internal static class Simulation
                 return;
             }
         }
+    }
+
+    // Only right on top of a box at least as wide, so that a stack leans on nothing but itself.
+    private static bool CanStack(in Volume spaced, Vector3 place, Collider newcomer, ref Vector3 offset)
+    {
+        if (grid.Topmost(place) is not { } below || below.Node.Get<Body>() is not { IsFree: true }) return false;
+        var (half, belowHalf) = ((spaced.Max - spaced.Min) / 2 - new Vector3(Spacing, -RestingOverlap, Spacing), (below.Volume.Max - below.Volume.Min) / 2);
+        if (half.X > belowHalf.X || half.Z > belowHalf.Z || below.Volume.Max.Y - spaced.Center.Y > HighestStack) return false;
+
+        offset = new Vector3(below.Volume.Center.X, below.Volume.Max.Y + half.Y + StackGap, below.Volume.Center.Z) - spaced.Center;
+        return IsRoomFor(spaced.Moved(offset), newcomer);
     }
 
     // Room out past the edge of the world is no room: what lands there would fall for ever. Nor is a place where somebody stands.
