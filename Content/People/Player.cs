@@ -25,8 +25,9 @@ internal static class Player
     {
         // Low and to the right, so that one looks past it; tipped back, so that one looks into an open box and a throw goes up
         // in an arc and comes down where the crosshair points. Far enough ahead that a box is clear of the body even when looking
-        // down, and turned in a little, so that it lands under the crosshair rather than beside it.
-        var holdPoint = new Node("Hold point", new Vector3(0.36f, -0.4f, 1.15f)) { LocalRotation = Rotations.Euler(-48, -9, 0) };
+        // down, and turned in a little, so that it lands under the crosshair rather than beside it. Low and far enough that the
+        // largest box leaves the crosshair free, and does not fill a quarter of the view.
+        var holdPoint = new Node("Hold point", new Vector3(0.36f, -0.5f, 1.25f)) { LocalRotation = Rotations.Euler(-46, -9, 0) };
         var head = new Node("Head", Vector3.UnitY * EyeHeight) { new Camera(), holdPoint };
 
         return new Node("Player") { Layer = Layers.Player }.With(head, Hands(head))

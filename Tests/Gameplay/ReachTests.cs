@@ -16,6 +16,34 @@ public sealed class ReachTests
         Assert.Contains(box.throwBlockedMessage.Text, game.Notices);
     }
 
+    [Theory]
+    [InlineData("LargeBox", ControlMode.PC)]
+    [InlineData("FurnitureBox", ControlMode.Mobile)]
+    public void The_largest_boxes_in_the_hands_leave_the_crosshair_and_most_of_the_view_free(string kind, ControlMode mode)
+    {
+        using var game = TestGame.NewStore(mode: mode);
+        Interactable box = kind == "FurnitureBox"
+            ? StoreManager.Instance.FurnitureBoxPrefab.Spawn(new Vector3(1.5f, 0.1f, 4))
+            : game.Deliver(DataManager.Instance.ProductDB.First(product => product.Box!.Name == kind).Name, quantity: 0, new Vector3(1.5f, 0.1f, 4));
+        game.Player.WalkTo(new Vector3(0, 0, 4)).PickUp(box).LookAt(new Vector3(0, 1.6f, 8)).Wait(1);
+
+        var (carton, centre) = (box.Node.Require<BoxCollider>(), View.Size / 2);
+        bool Covers(Vector2 pixel)
+        {
+            // A ray through the pixel, in the box's own space, against its faces.
+            var ray = View.RayThrough(pixel);
+            var (from, along) = (box.Node.ToLocal(ray.Origin) - carton.Center, Quaternion.Conjugate(box.Node.Rotation).Rotate(ray.Direction));
+            var (near, far) = ((-carton.Size / 2 - from) / along, (carton.Size / 2 - from) / along);
+            var (enter, leave) = (Vector3.Min(near, far), Vector3.Max(near, far));
+            return Math.Max(enter.X, Math.Max(enter.Y, enter.Z)) <= Math.Min(leave.X, Math.Min(leave.Y, leave.Z));
+        }
+
+        var aroundCrosshair = Enumerable.Range(0, 24).Select(step => centre + 16 * new Vector2(MathF.Cos(step * MathF.Tau / 24), MathF.Sin(step * MathF.Tau / 24)));
+        Assert.DoesNotContain(aroundCrosshair.Prepend(centre), Covers);
+        var view = (from x in Enumerable.Range(0, 64) from y in Enumerable.Range(0, 36) select (new Vector2(x, y) + new Vector2(0.5f)) * View.Size / new Vector2(64, 36)).ToList();
+        Assert.InRange(view.Count(Covers) / (float)view.Count, 0.05f, 0.2f);
+    }
+
     [Fact]
     public void A_rack_behind_the_wall_does_not_take_the_box_that_is_meant_for_the_fridge()
     {
