@@ -5,7 +5,8 @@ public sealed partial class Ledger
     /// <summary>Instalments are not rounded to cents, so sums of them can differ in the last of their 28 digits.</summary>
     private const int DecimalsCompared = 10;
 
-    private readonly Dictionary<CheckoutCounter, (Customer Customer, decimal Takings)> sales = [];
+    /// <summary>What each counter's sale under way would bring.</summary>
+    private readonly Dictionary<CheckoutCounter, decimal> sales = [];
     private readonly Dictionary<Customer, decimal> fines = [];
     private HashSet<object> booked = [];
     private decimal money;
@@ -39,8 +40,8 @@ public sealed partial class Ledger
 
         foreach (var counter in Scene.FindAll<CheckoutCounter>())
         {
-            if (counter.UnpaidValue > 0) sales[counter] = (counter.CurrentCustomer!, TakingsAt(counter));
-            else if (sales.Remove(counter, out var sale) && counter.IsPaymentComplete) money += sale.Takings; // else the customer walked out
+            if (counter.UnpaidValue > 0) sales[counter] = TakingsAt(counter);
+            else if (sales.Remove(counter, out decimal takings) && counter.IsPaymentComplete) money += takings; // else the customer walked out
         }
 
         var day = game.Data.CurrentSummary;
