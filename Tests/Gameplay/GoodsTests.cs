@@ -24,19 +24,25 @@ public sealed class GoodsTests
     }
 
     [Fact]
-    public void Goods_in_a_held_box_face_the_player_as_they_came_and_as_they_are_taken_back_from_a_shelf()
+    public void Goods_in_a_held_box_face_the_player_as_they_came_as_they_are_taken_back_from_a_shelf_and_after_loading()
     {
         using var game = TestGame.NewStore();
         var (product, shelf) = (game.Product("Oat Rings"), game.Shelves[2]);
         var box = game.Deliver(product.Name);
-        bool FaceThePlayer() => box.Node.Children.Where(unit => unit.Name == product.Model!.Name).All(unit =>
-            Vector3.Dot(unit.Forward.Flatten(), (game.Player.Position - unit.Position).Flatten()) > 0);
+        bool Face(Node container, Vector3 point) => container.Children.Where(unit => unit.Name == product.Model!.Name).All(unit =>
+            Vector3.Dot(unit.Forward.Flatten(), (point - unit.Position).Flatten()) > 0);
 
         game.Player.PickUp(box).Press(ActionType.Open).Wait(0.7f);
-        Assert.True(FaceThePlayer(), "The delivered goods turn their backs on the player.");
+        Assert.True(Face(box.Node, game.Player.Position), "The delivered goods turn their backs on the player.");
 
-        game.Player.Fill(shelf).Hold(ActionType.Take, until: () => box.Quantity == 3).Wait(0.6f);
-        Assert.True(FaceThePlayer(), "Goods taken back into the box turn their backs on the player.");
+        game.Player.Fill(shelf).Wait(0.6f);
+        Assert.True(Face(shelf.Node, shelf.ShelvingUnit.Front), "Goods on the shelf turn their backs on the aisle.");
+        game.Player.Hold(ActionType.Take, until: () => box.Quantity == 3).Wait(0.6f);
+        Assert.True(Face(box.Node, game.Player.Position), "Goods taken back into the box turn their backs on the player.");
+
+        box = game.SaveAndReload().Boxes.Single(loaded => loaded.Product?.Name == product.Name);
+        game.Player.PickUp(box).Wait(0.6f);
+        Assert.True(Face(box.Node, game.Player.Position), "Goods in a loaded box turn their backs on the player.");
     }
 
     [Fact]
