@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Quorvane.Tallycart.Engine;
 
 /// <summary>
@@ -8,17 +6,30 @@ namespace Quorvane.Tallycart.Engine;
 /// </summary>
 public static class Background
 {
-    private static readonly ConcurrentBag<Task> running = [];
+    private static readonly List<Task> running = [];
 
     public static Task<T> Run<T>(Func<T> work)
     {
         var task = Task.Run(work);
-        running.Add(task);
+        lock (running)
+        {
+            // A finished task holds its result, such as a whole save, which nobody needs from here any more.
+            running.RemoveAll(earlier => earlier.IsCompleted);
+            running.Add(task);
+        }
+
         return task;
     }
 
     internal static void Finish()
     {
-        while (running.TryTake(out var task)) ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+        Task[] unfinished;
+        lock (running)
+        {
+            unfinished = [.. running];
+            running.Clear();
+        }
+
+        foreach (var task in unfinished) ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
     }
 }

@@ -113,6 +113,25 @@ public sealed class SceneTests
         engine.ExpectError("read far away");
     }
 
+    [Fact]
+    public void Finished_work_off_the_frame_is_let_go_with_what_it_made()
+    {
+        using var engine = new TestEngine();
+        var made = Made();
+        var later = Background.Run(() => 0);
+        Assert.True(SpinWait.SpinUntil(() => later.IsCompleted, TimeSpan.FromSeconds(10)));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(made.IsAlive, "A finished task keeps its result for the life of the program.");
+
+        static WeakReference Made()
+        {
+            var work = Background.Run(() => new byte[1 << 20]);
+            Assert.True(SpinWait.SpinUntil(() => work.IsCompleted, TimeSpan.FromSeconds(10)));
+            return new WeakReference(work.Result);
+        }
+    }
+
     [Theory]
     [InlineData(true, "<color=green>a\n<u>b</u><size=2>c<nope>", "a\nbc<nope>")]
     [InlineData(false, "<color=red>99", "<color=red>99")]

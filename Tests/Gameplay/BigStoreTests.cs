@@ -28,6 +28,49 @@ public sealed class BigStoreTests
     }
 
     [Fact]
+    public void What_the_player_presses_while_the_store_is_rebuilt_neither_pauses_nor_starts_the_world()
+    {
+        using var game = Saved(data => BigSaves.SpreadBoxes(data, 1500));
+        game.Screen.Click("Menu_Play").Click("Slots_Load");
+        game.RunUntil(() => game.IsInStore);
+        var player = Scene.Find<PlayerController>()!;
+        var start = player.Node.Position;
+        int minutes = TimeManager.Instance.TotalMinutes;
+
+        game.Send(new KeyEvent(Key.W, IsDown: true));
+        while (!DataManager.Instance.IsLoaded)
+        {
+            game.Screen.Strike(Key.Escape);
+            game.Screen.Point(PointerPhase.Down, View.Size / 2);
+            game.Step();
+            game.Screen.Point(PointerPhase.Up, View.Size / 2);
+            Assert.Equal(minutes, TimeManager.Instance.TotalMinutes);
+        }
+
+        game.Send(new KeyEvent(Key.W, IsDown: false));
+        Assert.Equal(start, player.Node.Position);
+        game.Run(2);
+        Assert.Equal((PlayerState.Free, 1f), (player.StateManager.CurrentState, Time.Scale));
+        Assert.Null(Scene.Find<PauseMenu>());
+    }
+
+    [Fact]
+    public void Closing_the_window_while_the_store_is_rebuilt_quits_and_leaves_the_file_as_it_was()
+    {
+        using var game = Saved(data => BigSaves.SpreadBoxes(data, 1500));
+        string saved = File.ReadAllText(game.SavePath);
+        game.Screen.Click("Menu_Play").Click("Slots_Load");
+        game.RunUntil(() => game.IsInStore);
+        game.Step();
+        Assert.False(DataManager.Instance.IsLoaded);
+
+        Game.RequestQuit();
+        Assert.True(Game.IsQuitRequested);
+        game.Game.Quit();
+        Assert.Equal(saved, File.ReadAllText(game.SavePath));
+    }
+
+    [Fact]
     public void Boxes_saved_in_one_spot_come_back_side_by_side_and_at_rest_on_the_premises()
     {
         using var game = Saved(data => BigSaves.BoxesAtOneSpot(data, 600)).Enter();
