@@ -165,13 +165,14 @@ public sealed class SaveTests
     [InlineData("Loans[0].PaymentAmount", null)]
     [InlineData("SavedFurnitures[0].SavedShelves[0].IsEmpty", null)]
     [InlineData("SavedFurnitures[5].SavedRacks[0].IsEmpty", null)]
+    [InlineData("SavedFurnitures[5].SavedRacks[1].Quantities", "null")]
     [InlineData("CurrentMission", "null")]
-    public void A_save_may_lack_what_is_computed_and_may_have_done_every_mission(string path, string? value)
+    public void A_save_may_lack_what_is_computed_hold_no_list_for_an_empty_rack_and_have_done_every_mission(string path, string? value)
     {
         using var game = Holding(Changed(path, value)).Enter();
 
         Assert.True(game.CountUnits() > 300);
-        Assert.Equal(value is null, game.Data.CurrentMission is not null);
+        Assert.Equal(path != "CurrentMission", game.Data.CurrentMission is not null);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ internal sealed class WorldRebuild(DataManager dataManager)
         var piece = FindFurniture(saved.FurnitureID)?.Spawn(saved.Location.ToVector3(), saved.Orientation.ToQuaternion());
         (piece as ShelvingUnit)?.RestoreProductsOnShelves(saved.SavedShelves);
         (piece as StorageRack)?.RestoreBoxesOnRacks(saved.SavedRacks);
-        return ObjectWork + saved.SavedShelves.Sum(shelf => shelf.Quantity) + saved.SavedRacks.Sum(rack => rack.Quantities.Count * ObjectWork);
+        return ObjectWork + saved.SavedShelves.Sum(shelf => shelf.Quantity) + saved.SavedRacks.Sum(rack => (rack.Quantities?.Count ?? 0) * ObjectWork);
     }
 
     private int RestoreFurnitureBox(int furnitureId, Location location, Quaternion rotation)
