@@ -48,8 +48,11 @@ logged_no_error() { [[ -f $game_log ]] && ! grep -A 10 -E '^\[Error\]|Exception'
 launch() {
   (cd / && XDG_DATA_HOME=$data exec "$program" 2>>"$game_log") &
   game=$!
-  timeout 60 xdotool search --sync --onlyvisible --name '^Tallycart$' windowmove 0 0 windowfocus --sync && wait_for is_lit
+  wait_for shows_window && wait_for is_lit
 }
+
+# xdotool gives up on the first window that vanishes while it looks, such as one that the graphics driver opens for a moment.
+shows_window() { timeout 10 xdotool search --onlyvisible --name '^Tallycart$' windowmove 0 0 windowfocus --sync 2>/dev/null; }
 
 # ends_cleanly STATUS: the steps so far worked, and the program exits with 0 by itself.
 ends_cleanly() {
