@@ -193,6 +193,7 @@ public sealed class SaveTests
     [InlineData("SavedFurnitures[0].FurnitureID", "99", "furniture id 99")]
     [InlineData("SavedFurnitures[0].SavedShelves[0].ProductID", "999", "product id 999")]
     [InlineData("SavedFurnitures[0].SavedShelves[0].Quantity", "500", "500 of")]
+    [InlineData("SavedFurnitures[0].SavedShelves[1].Quantity", "2147483647", "2147483647 of")]
     [InlineData("SavedFurnitures[5].SavedRacks[0].Quantities", "[1, 1, 1, 1, 1, 1]", "6 boxes")]
     [InlineData("SavedBoxes[0].Name", "\"Crate\"", "Crate")]
     [InlineData("SavedCleanables[0].ID", "9", "dirt id 9")]

@@ -47,7 +47,9 @@ internal sealed class WorldRebuild(DataManager dataManager)
         var piece = FindFurniture(saved.FurnitureID)?.Spawn(saved.Location.ToVector3(), saved.Orientation.ToQuaternion());
         (piece as ShelvingUnit)?.RestoreProductsOnShelves(saved.SavedShelves);
         (piece as StorageRack)?.RestoreBoxesOnRacks(saved.SavedRacks);
-        return ObjectWork + saved.SavedShelves.Sum(shelf => shelf.Quantity) + saved.SavedRacks.Sum(rack => (rack.Quantities?.Count ?? 0) * ObjectWork);
+        // What the shelves now hold, not what the file says: a file may name far more than fits.
+        int goods = (piece as ShelvingUnit)?.Shelves.Sum(shelf => shelf.Quantity) ?? 0;
+        return ObjectWork + goods + saved.SavedRacks.Sum(rack => (rack.Quantities?.Count ?? 0) * ObjectWork);
     }
 
     private int RestoreFurnitureBox(int furnitureId, Location location, Quaternion rotation)
