@@ -10,6 +10,7 @@ public sealed class TextLayout
 {
     private const float MeasuringSize = 100;
     private const float HalfCapHeight = 0.364f;
+    private const char Refused = '\uFFFE';
 
     private static readonly Dictionary<(FontWeight, Rune), float> advances = [];
 
@@ -67,18 +68,19 @@ public sealed class TextLayout
     }
 
     // A letter and its accent become the one code point that the fonts and the atlas have, where there is one. Normalising
-    // refuses a surrogate without its partner, so such text first gets the replacement character that it would draw as anyway.
+    // refuses a surrogate without its partner and the noncharacter U+FFFE, so such text first gets the replacement character
+    // in their place, which they would draw as anyway.
     private static string Composed(string text)
     {
         if (Ascii.IsValid(text)) return text;
-        if (text.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF')) text = Repaired(text);
+        if (text.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF') || text.Contains(Refused)) text = Repaired(text);
         return text.IsNormalized() ? text : text.Normalize();
 
         static string Repaired(string text)
         {
             var repaired = new StringBuilder(text.Length);
             Span<char> units = stackalloc char[2];
-            foreach (var rune in text.EnumerateRunes()) repaired.Append(units[..rune.EncodeToUtf16(units)]);
+            foreach (var rune in text.EnumerateRunes()) repaired.Append(units[..(rune.Value == Refused ? Rune.ReplacementChar : rune).EncodeToUtf16(units)]);
             return repaired.ToString();
         }
     }

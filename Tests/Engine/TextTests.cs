@@ -23,6 +23,7 @@ public sealed class TextTests : IDisposable
     [InlineData(@"a\uD83Db\uDE00", "a□b□")]
     [InlineData("Cafe\u0301", "Café")]
     [InlineData("\u202Eevil\u202C", "□evil□")]
+    [InlineData(@"x\uFFFEy", "x□y")]
     [InlineData("a\0b\u0007c\u001B", "a□b□c□")]
     [InlineData("tab\there", "tab here")]
     [InlineData("zero\u200Bwidth\uFEFF", "zerowidth")]
