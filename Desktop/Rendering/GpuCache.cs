@@ -6,7 +6,7 @@ namespace Quorvane.Tallycart.Desktop;
 internal sealed unsafe class GpuCache(GL gl)
 {
     private readonly Dictionary<Mesh, GpuMesh> meshes = [];
-    private readonly Dictionary<Texture, uint> textures = [];
+    private readonly Dictionary<Texture, (uint Handle, int Version)> textures = [];
     private readonly HashSet<object> inUse = [];
 
     /// <summary>Makes a texture and leaves it bound.</summary>
@@ -23,8 +23,17 @@ internal sealed unsafe class GpuCache(GL gl)
 
     public GpuMesh this[Mesh mesh] => meshes.TryGetValue(mesh, out var uploaded) ? uploaded : meshes[mesh] = new GpuMesh(gl).Upload(mesh.Vertices, mesh.Indices);
 
-    public void Bind(Texture texture) =>
-        gl.BindTexture(TextureTarget.Texture2D, textures.TryGetValue(texture, out uint handle) ? handle : textures[texture] = Upload(texture));
+    public void Bind(Texture texture)
+    {
+        if (textures.TryGetValue(texture, out var uploaded) && uploaded.Version == texture.Version)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, uploaded.Handle);
+            return;
+        }
+
+        if (textures.Remove(texture)) gl.DeleteTexture(uploaded.Handle);
+        textures[texture] = (Upload(texture), texture.Version);
+    }
 
     public void KeepOnly(List<Batch> batches)
     {
@@ -39,9 +48,9 @@ internal sealed unsafe class GpuCache(GL gl)
             if (!inUse.Contains(mesh) && meshes.Remove(mesh)) uploaded.Dispose();
         }
 
-        foreach (var (texture, handle) in textures)
+        foreach (var (texture, uploaded) in textures)
         {
-            if (!inUse.Contains(texture) && textures.Remove(texture)) gl.DeleteTexture(handle);
+            if (!inUse.Contains(texture) && textures.Remove(texture)) gl.DeleteTexture(uploaded.Handle);
         }
 
         inUse.Clear();

@@ -13,6 +13,16 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>Premultiplied BGRA.</summary>
     public SKImage Image => image ??= Paint();
 
+    /// <summary>Counts the repaints, so that a copy made of the pixels elsewhere can tell that it is out of date.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>For a picture whose painting has changed: it is painted anew when it is next needed.</summary>
+    public void Repaint()
+    {
+        Release();
+        Version++;
+    }
+
     /// <summary>Frees the pixels. They are painted anew if they are needed again.</summary>
     public void Release()
     {

@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Quorvane.Tallycart.Engine;
 
-/// <summary>The glyphs of all world text in one texture. Slightly blurred, their alpha serves as a distance field.</summary>
+/// <summary>
+/// The glyphs of all world text in one texture. Slightly blurred, their alpha serves as a distance field. It starts with what
+/// the game's own texts use, and takes in any other character that the font has when a label first shows it.
+/// </summary>
 internal static class GlyphAtlas
 {
     public const FontWeight Weight = FontWeight.Bold;
@@ -14,15 +17,23 @@ internal static class GlyphAtlas
 
     public static readonly Vector2 OriginInCell = new(0.12f, 1.06f);
 
-    private const int Columns = 15;
+    // Room for a few names in other scripts beside the game's own characters; a character beyond it shows as the placeholder.
+    private const int Columns = 18;
     private const int Cell = 80;
     private const float FontPixels = 56;
     private const float Blur = 1.2f;
 
-    private static readonly string characters =
-        string.Concat(Enumerable.Range('!', 94).Concat(Enumerable.Range('¡', 95)).Select(code => (char)code)) + "•–—‘’“”„…€" + Fonts.Placeholder;
+    private static readonly List<Rune> characters = [];
 
-    private static readonly Dictionary<Rune, int> cells = characters.Select((character, index) => (new Rune(character), index)).ToDictionary();
+    private static readonly Dictionary<Rune, (int Index, float Lead, float Width)> cells = [];
+
+    private static readonly SKFont measuring = Fonts.Create(FontPixels, Weight);
+
+    static GlyphAtlas()
+    {
+        string own = string.Concat(Enumerable.Range('!', 94).Concat(Enumerable.Range('¡', 95)).Select(code => (char)code)) + "•–—‘’“”„…€";
+        foreach (var rune in (own + Fonts.Placeholder).EnumerateRunes()) Add(rune);
+    }
 
     public static Material Material { get; } = new()
     {
@@ -32,32 +43,52 @@ internal static class GlyphAtlas
     };
 
     /// <summary>
-    /// What a character draws as in the world: what the font shows, if the atlas has it; whitespace and invisible format
-    /// characters as nothing; anything else as the placeholder, just as on the screen.
+    /// What a character draws as in the world: what the font shows, as on the screen; whitespace and invisible format characters
+    /// as nothing; anything else as the placeholder.
     /// </summary>
     public static Rune Shown(Rune rune)
     {
         var shown = Fonts.Shown(rune);
-        return Has(shown) || Rune.IsWhiteSpace(shown) || Rune.GetUnicodeCategory(shown) == UnicodeCategory.Format ? shown : Fonts.Placeholder;
+        if (Has(shown) || Rune.IsWhiteSpace(shown) || Rune.GetUnicodeCategory(shown) == UnicodeCategory.Format) return shown;
+        if (characters.Count == Columns * Columns) return Fonts.Placeholder;
+
+        Add(shown);
+        Material.Texture!.Repaint();
+        return shown;
     }
 
     public static bool Has(Rune rune) => cells.ContainsKey(rune);
 
-    /// <summary>The cell of a character that the atlas has, cut to a width in font sizes.</summary>
-    public static UvRect CellOf(Rune character, float width)
+    /// <summary>
+    /// How far left of its pen a character's cell begins, past the margin, and how wide the cell is drawn, in font sizes. An accent
+    /// that sits over the letter before it reaches back from its pen, and its cell with it.
+    /// </summary>
+    public static (float Lead, float Width) Extent(Rune character) => (cells[character].Lead, cells[character].Width);
+
+    /// <summary>The cell of a character that the atlas has, cut to its width.</summary>
+    public static UvRect CellOf(Rune character)
     {
-        int index = cells[character];
+        var (index, _, width) = cells[character];
         var (left, top) = (index % Columns / (float)Columns, index / Columns / (float)Columns);
         return new UvRect(left, top, left + width / CellSize / Columns, top + 1f / Columns);
+    }
+
+    private static void Add(Rune character)
+    {
+        measuring.MeasureText(character.ToString(), out var ink);
+        float lead = Math.Max(0, -ink.Left / FontPixels);
+        float reach = Math.Max(TextLayout.Advance(character, Weight), ink.Right / FontPixels);
+        cells[character] = (characters.Count, lead, Math.Min(CellSize, lead + reach + 2 * OriginInCell.X));
+        characters.Add(character);
     }
 
     private static void Paint(SKCanvas canvas)
     {
         using var font = Fonts.Create(FontPixels, Weight);
         using var paint = new SKPaint { Color = Color.White, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur) };
-        for (int i = 0; i < characters.Length; i++)
+        for (int i = 0; i < characters.Count; i++)
         {
-            var origin = new Vector2(i % Columns, i / Columns) * Cell + OriginInCell * FontPixels;
+            var origin = (new Vector2(i % Columns, i / Columns) * Cell) + ((OriginInCell + new Vector2(cells[characters[i]].Lead, 0)) * FontPixels);
             canvas.DrawText(characters[i].ToString(), origin.X, origin.Y, SKTextAlign.Left, font, paint);
         }
     }

@@ -50,6 +50,42 @@ public sealed class TextTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A letter of another script, and an accent that no single letter holds, draw in the world as they do on the screen: each from
+    /// a cell of its own that holds its ink, even when the atlas was painted before the text came, and none as the placeholder.
+    /// </summary>
+    [Theory]
+    [InlineData("Łódź Ωmega Жук", 12)]
+    [InlineData("Ze\u0301\u0308\u0323bra", 7)]
+    public void A_letter_or_an_accent_that_the_font_has_draws_in_the_world_from_its_own_inked_cell(string text, int glyphs)
+    {
+        text = System.Text.RegularExpressions.Regex.Unescape(text);
+        var sign = new WorldLabel(new TextStyle(0.2f), new Vector2(3, 0.5f));
+        Scene.Add(new Node("Sign", new Vector3(0, 1, 2), 180)).Add(sign);
+        var placeholder = Assert.Single(Cells(Fonts.Placeholder.ToString()));
+        var texture = sign.Node.Require<MeshRenderer>().Material.Texture!;
+        _ = texture.Image; // as a frame drawn before the text came would have it painted
+
+        var cells = Cells(text);
+        Assert.Equal(glyphs, cells.Count);
+        Assert.DoesNotContain(placeholder, cells);
+        using var atlas = texture.Image.PeekPixels();
+        foreach (var (from, to) in cells)
+        {
+            var (left, top, right, bottom) = ((int)(from.X * atlas.Width), (int)(from.Y * atlas.Height), (int)(to.X * atlas.Width), (int)(to.Y * atlas.Height));
+            bool isInked = Enumerable.Range(left, right - left).Any(x => Enumerable.Range(top, bottom - top).Any(y => atlas.GetPixelColor(x, y).Alpha > 128));
+            Assert.True(isInked, $"the cell at {from} of '{text}' is blank");
+        }
+
+        List<(Vector2 From, Vector2 To)> Cells(string each)
+        {
+            sign.Text = each;
+            engine.Step();
+            return [.. sign.Node.Require<MeshRenderer>().Mesh.Vertices.Chunk(4).Select(quad =>
+                (new Vector2(quad.Min(corner => corner.Uv.X), quad.Min(corner => corner.Uv.Y)), new Vector2(quad.Max(corner => corner.Uv.X), quad.Max(corner => corner.Uv.Y))))];
+        }
+    }
+
     [Fact]
     public void A_widget_or_a_picture_that_fails_is_logged_and_everything_else_still_draws()
     {
