@@ -75,10 +75,9 @@ public sealed class WorldLabel(TextStyle style, Vector2 box) : Component
         foreach (var (character, origin, _) in layout.Place(width))
         {
             if (!GlyphAtlas.Has(character.Rune)) continue;
-            var (lead, cut) = GlyphAtlas.Extent(character.Rune);
-            var size = new Vector2(cut, GlyphAtlas.CellSize) * character.Size;
-            var corner = origin - (GlyphAtlas.OriginInCell + new Vector2(lead, 0)) * character.Size;
-            var center = corner + size / 2 - new Vector2(width, layout.Size.Y) / 2;
+            var (fromPen, extent) = GlyphAtlas.Extent(character.Rune);
+            var size = extent * character.Size;
+            var center = origin + fromPen * character.Size + size / 2 - new Vector2(width, layout.Size.Y) / 2;
             builder.Paint(character.Color ?? Color, glow: Glow)
                 .Panel(new Vector3(center.X, -center.Y, 0) * scale, -Vector3.UnitZ, size * scale, GlyphAtlas.CellOf(character.Rune));
         }

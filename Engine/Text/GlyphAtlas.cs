@@ -25,7 +25,9 @@ internal static class GlyphAtlas
 
     private static readonly List<Rune> characters = [];
 
-    private static readonly Dictionary<Rune, (int Index, float Lead, float Width)> cells = [];
+    // A glyph too big for its cell, such as a long arrow or a circled letter, is drawn into it smaller, about the cell's lower left
+    // corner, so that it is neither cut nor reaches into the next one.
+    private static readonly Dictionary<Rune, (int Index, float Lead, float Width, float Scale)> cells = [];
 
     private static readonly SKFont measuring = Fonts.Create(FontPixels, Weight);
 
@@ -60,17 +62,22 @@ internal static class GlyphAtlas
     public static bool Has(Rune rune) => cells.ContainsKey(rune);
 
     /// <summary>
-    /// How far left of its pen a character's cell begins, past the margin, and how wide the cell is drawn, in font sizes. An accent
-    /// that sits over the letter before it reaches back from its pen, and its cell with it.
+    /// Where a character's cell is drawn from its pen, to its upper left corner, and how big, in font sizes. An accent that sits over
+    /// the letter before it reaches back from its pen, and its cell with it.
     /// </summary>
-    public static (float Lead, float Width) Extent(Rune character) => (cells[character].Lead, cells[character].Width);
+    public static (Vector2 FromPen, Vector2 Size) Extent(Rune character)
+    {
+        var (_, lead, width, scale) = cells[character];
+        float height = CellSize / scale;
+        return (-new Vector2(OriginInCell.X + lead, OriginInCell.Y + height - CellSize), new Vector2(width, height));
+    }
 
     /// <summary>The cell of a character that the atlas has, cut to its width.</summary>
     public static UvRect CellOf(Rune character)
     {
-        var (index, _, width) = cells[character];
+        var (index, _, width, scale) = cells[character];
         var (left, top) = (index % Columns / (float)Columns, index / Columns / (float)Columns);
-        return new UvRect(left, top, left + width / CellSize / Columns, top + 1f / Columns);
+        return new UvRect(left, top, left + width * scale / CellSize / Columns, top + 1f / Columns);
     }
 
     private static void Add(Rune character)
@@ -78,7 +85,9 @@ internal static class GlyphAtlas
         measuring.MeasureText(character.ToString(), out var ink);
         float lead = Math.Max(0, -ink.Left / FontPixels);
         float reach = Math.Max(TextLayout.Advance(character, Weight), ink.Right / FontPixels);
-        cells[character] = (characters.Count, lead, Math.Min(CellSize, lead + reach + 2 * OriginInCell.X));
+        float width = lead + reach + 2 * OriginInCell.X;
+        float height = CellSize - OriginInCell.Y + Math.Max(OriginInCell.Y, -ink.Top / FontPixels + 2 * Blur / FontPixels);
+        cells[character] = (characters.Count, lead, width, Math.Min(1, CellSize / Math.Max(width, height)));
         characters.Add(character);
     }
 
@@ -88,8 +97,14 @@ internal static class GlyphAtlas
         using var paint = new SKPaint { Color = Color.White, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur) };
         for (int i = 0; i < characters.Count; i++)
         {
-            var origin = (new Vector2(i % Columns, i / Columns) * Cell) + ((OriginInCell + new Vector2(cells[characters[i]].Lead, 0)) * FontPixels);
+            var (_, lead, _, scale) = cells[characters[i]];
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(i % Columns * Cell, i / Columns * Cell, Cell, Cell));
+            canvas.Translate(i % Columns * Cell, (i / Columns + 1) * Cell);
+            canvas.Scale(scale);
+            var origin = (OriginInCell + new Vector2(lead, -CellSize)) * FontPixels;
             canvas.DrawText(characters[i].ToString(), origin.X, origin.Y, SKTextAlign.Left, font, paint);
+            canvas.Restore();
         }
     }
 }

@@ -51,12 +51,14 @@ public sealed class TextTests : IDisposable
     }
 
     /// <summary>
-    /// A letter of another script, and an accent that no single letter holds, draw in the world as they do on the screen: each from
-    /// a cell of its own that holds its ink, even when the atlas was painted before the text came, and none as the placeholder.
+    /// A letter of another script, an accent that no single letter holds, and a symbol too wide or too tall for a cell, draw in the world
+    /// as they do on the screen: each from a cell of its own that holds all its ink and none of another's, even when the atlas was
+    /// painted before the text came, and none as the placeholder.
     /// </summary>
     [Theory]
     [InlineData("Łódź Ωmega Жук", 12)]
     [InlineData("Ze\u0301\u0308\u0323bra", 7)]
+    [InlineData("Ⓐ①Ⅷ⟷Ǳ Ǻ Ṍ", 7)]
     public void A_letter_or_an_accent_that_the_font_has_draws_in_the_world_from_its_own_inked_cell(string text, int glyphs)
     {
         text = System.Text.RegularExpressions.Regex.Unescape(text);
@@ -75,6 +77,11 @@ public sealed class TextTests : IDisposable
             var (left, top, right, bottom) = ((int)(from.X * atlas.Width), (int)(from.Y * atlas.Height), (int)(to.X * atlas.Width), (int)(to.Y * atlas.Height));
             bool isInked = Enumerable.Range(left, right - left).Any(x => Enumerable.Range(top, bottom - top).Any(y => atlas.GetPixelColor(x, y).Alpha > 128));
             Assert.True(isInked, $"the cell at {from} of '{text}' is blank");
+
+            // Ink on its edge is a glyph cut short, or the next one's reaching in.
+            var edge = Enumerable.Range(left, right - left).SelectMany(x => (int[][])[[x, top], [x, bottom - 1]])
+                .Concat(Enumerable.Range(top, bottom - top).SelectMany(y => (int[][])[[left, y], [right - 1, y]]));
+            Assert.False(edge.Any(pixel => atlas.GetPixelColor(pixel[0], pixel[1]).Alpha > 128), $"the cell at {from} of '{text}' has ink on its edge");
         }
 
         List<(Vector2 From, Vector2 To)> Cells(string each)
