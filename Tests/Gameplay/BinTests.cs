@@ -46,17 +46,6 @@ public sealed class BinTests
             each => Assert.False(Throw(game, kind, each.place, each.aim, hesitation: 0.2f, onTheCan: false), $"{each} went in"));
     }
 
-    /// <summary>On the fridge's side of the can, close enough that the box in the hands reaches into the fridge, though nothing is seen to touch it.</summary>
-    [Theory]
-    [InlineData("LargeBox", ControlMode.PC)]
-    [InlineData("LargeBox", ControlMode.Mobile)]
-    public void A_box_held_into_the_fridge_beside_the_can_is_thrown_all_the_same(string kind, ControlMode mode)
-    {
-        using var game = TestGame.NewStore(mode: mode);
-
-        Assert.True(Throw(game, kind, (0.8f, -40), (0.2f, -0.6f, 1), hesitation: 0.2f));
-    }
-
     /// <summary>Walks to the place, picks up a box that lies at hand, looks at the aim and throws; true when the can took it.</summary>
     private static bool Throw(TestGame game, string kind, (float Distance, float Bearing) place, (float Height, float Across, float Out) aim, float hesitation, bool onTheCan = true)
     {

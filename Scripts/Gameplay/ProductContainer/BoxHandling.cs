@@ -8,10 +8,6 @@ internal sealed class BoxHandling
     private const float ThrowImpulse = 3.5f;
     private const float QuietestImpactSpeed = 2;
 
-    /// <summary>How far towards the eye a box held into something may start its throw, as a share of the way, in even steps.</summary>
-    private const float NearestStart = 0.4f;
-    private const int NearerStarts = 4;
-
     private readonly Component box;
     private readonly Body body;
     private readonly BoxCollider boxCollider;
@@ -71,13 +67,12 @@ internal sealed class BoxHandling
 
     public void Throw(LocalizedString blockedMessage, float collisionCheckDuration)
     {
-        if (StartOfThrow() is not { } start)
+        if (!HasRoomToThrow())
         {
             Notices.Refuse(blockedMessage);
             return;
         }
 
-        Node.Position += start;
         LetGo();
         body.Push(Node.Forward * ThrowImpulse);
         collisionCheckEnd = Time.Now + collisionCheckDuration;
@@ -108,29 +103,16 @@ internal sealed class BoxHandling
         foreach (var part in Node.Children) part.SetLayerWithDescendants(layer);
     }
 
-    /// <summary>
-    /// How far the box moves to start its throw where there is room, or null when there is none. A box held into a fridge beside the
-    /// player starts nearer the eye, on the line that the player sees it on, as the hands would draw it back.
-    /// </summary>
-    private Vector3? StartOfThrow()
+    private bool HasRoomToThrow()
     {
-        // Just after a pick-up the box's own collider is still on, and would be in its way.
+        // Just after a pick-up the box's own collider is still on, and would be in its way. The box's pivot is its bottom face, so
+        // the volume that it takes up is centred on its collider. Only solid things are in the way, and a box held into a can's
+        // mouth simply drops in.
         SetActivePhysics(false);
-        var (eye, held) = (View.CenterRay.Origin, Node.ToWorld(boxCollider.Center));
-        for (int step = 0; step <= NearerStarts; step++)
-        {
-            var middle = Vector3.Lerp(held, eye, NearestStart * step / NearerStarts);
-            if (HasRoomAt(middle)) return middle - held;
-        }
-
-        return null;
+        var middle = Node.ToWorld(boxCollider.Center);
+        return TrashCanLid.AnyMouthTouches(middle, boxCollider.Size / 2, Node.Rotation)
+            || !Physics.OverlapsBox(middle, boxCollider.Size / 2, Node.Rotation, ~GameConfig.Instance.PlayerLayer, solidOnly: true) && !IsBehindWall(middle);
     }
-
-    // The box's pivot is its bottom face, so the volume that it takes up is centred on its collider. Only solid things are in
-    // the way, and a box held into a can's mouth simply drops in.
-    private bool HasRoomAt(Vector3 middle) =>
-        TrashCanLid.AnyMouthTouches(middle, boxCollider.Size / 2, Node.Rotation)
-        || !Physics.OverlapsBox(middle, boxCollider.Size / 2, Node.Rotation, ~GameConfig.Instance.PlayerLayer, solidOnly: true) && !IsBehindWall(middle);
 
     // At arm's length a box can be right through a thin wall, and touch nothing.
     private static bool IsBehindWall(Vector3 middle)
