@@ -55,14 +55,16 @@ internal static class MenuLayouts
         // Between the notice line and the menu, so that a notice that was showing when the game paused stays clear of it.
         var saved = NoticeCard("Saved", Caption("Pause_Saved", Theme.Figure)).At(Anchors.Center, y: -197);
         var failed = NoticeCard("Save failed", Caption("Pause_SaveFailed", Theme.Figure, Color.Red)).At(Anchors.Center, y: -197);
+        var refused = NoticeCard("Quit refused", Caption("Pause_QuitRefused", Theme.Figure, Color.Red)).At(Anchors.Center, y: -197);
         var log = Text(Theme.Small, Theme.Muted.WithAlpha(0.55f)).Sized(420).At(Anchors.BottomLeft, Theme.Margin, -Theme.Margin);
         root.Add(new DebugConsole { logText = log });
 
-        return Cover("Pause").With(log, panel, saved, failed).Add(new PauseMenu
+        return Cover("Pause").With(log, panel, saved, failed, refused).Add(new PauseMenu
         {
             mainPanel = panel,
             saveMessage = saved,
             saveFailedMessage = failed,
+            quitRefusedMessage = refused,
             settingsWindow = settings,
             screenFader = fader,
             resumeButton = resume,

@@ -13,6 +13,9 @@ public sealed class PauseMenu : MenuWindow
     public Vector2 defaultPosition { get; init; } = new(0, 30);
     public required Widget saveMessage { get; init; }
     public required Widget saveFailedMessage { get; init; }
+
+    /// <summary>Says that quitting again, before play goes on, leaves without saving.</summary>
+    public required Widget quitRefusedMessage { get; init; }
     public required SettingsWindow settingsWindow { get; init; }
     public required ScreenFader screenFader { get; init; }
     public required Button resumeButton { get; init; }
@@ -41,7 +44,7 @@ public sealed class PauseMenu : MenuWindow
     protected override void OnStart()
     {
         mainPanel.AnchoredPosition = defaultPosition;
-        saveMessage.Alpha = saveFailedMessage.Alpha = 0;
+        saveMessage.Alpha = saveFailedMessage.Alpha = quitRefusedMessage.Alpha = 0;
         resumeButton.OnClick = Close;
         saveButton.OnClick = SaveGame;
         settingsButton.OnClick = settingsWindow.Toggle;
@@ -59,7 +62,7 @@ public sealed class PauseMenu : MenuWindow
     {
         if (!Node.Active) Open();
         if (settingsWindow.Node.Active) settingsWindow.Toggle();
-        Flash(saveFailedMessage, FailureSeconds);
+        Flash(quitRefusedMessage, FailureSeconds);
     }
 
     private void SaveGame()
@@ -85,7 +88,7 @@ public sealed class PauseMenu : MenuWindow
     private void Flash(Widget notice, float seconds)
     {
         saveMessageSequence?.Stop();
-        saveMessage.Alpha = saveFailedMessage.Alpha = 0;
+        saveMessage.Alpha = saveFailedMessage.Alpha = quitRefusedMessage.Alpha = 0;
         saveMessageSequence = new Sequence(notice).Then(notice.FadeTo(1, NoticeSeconds)).Pause(seconds).Then(notice.FadeTo(0, NoticeSeconds)).Unscaled();
     }
 

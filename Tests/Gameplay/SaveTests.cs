@@ -259,7 +259,7 @@ public sealed class SaveTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_second_quit_after_a_failed_save_goes_and_saves_if_room_was_made(bool isRoomMade)
+    public void A_second_quit_in_the_same_pause_after_a_failed_save_goes_and_saves_if_room_was_made(bool isRoomMade)
     {
         using var game = Holding(BusySave.Value).Enter();
         string blocker = game.SavePath + ".tmp";
@@ -269,7 +269,21 @@ public sealed class SaveTests
         game.Screen.Press(Key.Escape).Click("Settings");
         Game.RequestQuit();
         game.Run(3);
-        Assert.Contains("Saving failed", game.Screen.VisibleText);
+        Assert.Contains("Quitting again leaves without saving", game.Screen.VisibleText);
+        Assert.Equal((false, PlayerState.Paused), (Game.IsQuitRequested, game.Player.State));
+
+        // Play goes on, so the refusal is over: the next failed quit, by button or window, is refused again.
+        game.Screen.Click("Resume");
+        game.Run(5);
+        game.Money += 5;
+        game.Screen.Press(Key.Escape).Click("Quit");
+        game.Run(3);
+        Assert.Contains("Quitting again leaves without saving", game.Screen.VisibleText);
+        Assert.False(Game.IsQuitRequested);
+        game.Screen.Press(Key.Escape);
+        Assert.Equal(PlayerState.Free, game.Player.State);
+        Game.RequestQuit();
+        game.Run(3);
         Assert.Equal((false, PlayerState.Paused), (Game.IsQuitRequested, game.Player.State));
 
         // Room was made and a save worked, so the next failed quit is refused again.
@@ -285,8 +299,9 @@ public sealed class SaveTests
         game.Screen.Click("Quit");
         Assert.True(Game.IsQuitRequested);
         game.Game.Quit();
-        Assert.Equal(isRoomMade ? 2 : 3, game.Errors.Count(error => error.Contains("could not be saved")));
+        int failures = game.Errors.Count(error => error.Contains("could not be saved"));
         game.Forgive("could not be saved");
+        Assert.Equal(isRoomMade ? 4 : 5, failures);
         Assert.Equal(0, Game.ExitCode);
         if (isRoomMade) Assert.Equal(game.Money, SaveSlot.Read(1).Data!.PlayerMoney);
         else Assert.Equal(saved, File.ReadAllText(game.SavePath));

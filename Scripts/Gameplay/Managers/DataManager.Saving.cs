@@ -10,14 +10,9 @@ public sealed partial class DataManager
     private DateTimeOffset sessionStartTime;
     private bool hasWorldStarted;
     private bool owesBackup;
-    private bool isQuitRefused;
-    private bool isQuitSettled;
 
     /// <summary>Raised during a save, for world objects to write their records.</summary>
     public event Action? OnSave;
-
-    /// <summary>The player's quit was refused because its save failed. Quitting again goes, saved if the save then works.</summary>
-    public event Action? OnQuitRefused;
 
     /// <summary>False when nothing was written; the slot then keeps its old file.</summary>
     public bool SaveGameData()
@@ -43,7 +38,7 @@ public sealed partial class DataManager
             if (owesBackup) WriteBackup();
             SaveSystem.SaveData(Data, SaveSlot.FileName(SaveSlot.Chosen));
         });
-        if (isSaved) isQuitRefused = false;
+        if (isSaved) ForgetRefusedQuit();
         return isSaved;
     }
 
@@ -170,27 +165,4 @@ public sealed partial class DataManager
     }
 
     private void HandleBackground() => SaveGameData();
-
-    /// <summary>The player is there to be told, so a failed save keeps the game once rather than losing play.</summary>
-    private void GuardQuit(QuitRequest request)
-    {
-        if (!hasWorldStarted) return;
-
-        // The player may have made room since the first try.
-        if (SaveGameData() || isQuitRefused)
-        {
-            isQuitSettled = true;
-            return;
-        }
-
-        isQuitRefused = true;
-        request.Refuse();
-        OnQuitRefused?.Invoke();
-    }
-
-    private void HandleQuit()
-    {
-        Tweens.StopAll();
-        if (hasWorldStarted && !isQuitSettled && !SaveGameData()) Game.ExitCode = 1;
-    }
 }
