@@ -81,6 +81,52 @@ public sealed class DayCycleTests
         Assert.Equal((8, 10), (TimeManager.Instance.Hour, game.Data.CurrentExperience));
     }
 
+    [Theory]
+    [InlineData(60, true)] // saved at 23:00 of day 1
+    [InlineData(132, true)] // saved at 00:12 of day 2
+    [InlineData(132, false)]
+    [InlineData(60, false)]
+    public void A_night_saved_and_loaded_counts_once_whether_it_is_skipped_or_waited_out(int minutesStayedUp, bool skips)
+    {
+        using var game = TestGame.NewStore();
+        TimeManager.Instance.SetTime(22, 0);
+        game.Run(5);
+        game.Screen.Click(game.Screen.Visible.OfType<Toggle>().Single()).Click("Continue");
+        game.Run(minutesStayedUp);
+        int experience = game.Data.CurrentExperience;
+        Assert.Equal(minutesStayedUp > 120 ? (2, 10) : (1, 0), (game.Data.TotalDays, experience));
+
+        game.Screen.Press(Key.Escape).Click("Save");
+        game.SaveAndReload();
+        List<int> started = [];
+        StoreManager.Instance.OnDayStarted += started.Add;
+        var skipToggle = game.Screen.Visible.OfType<Toggle>().Single();
+        if (!skips) game.Screen.Click(skipToggle);
+        game.Screen.Click("Continue");
+        game.RunUntil(() => started.Count > 0, within: 700);
+        game.Run(1);
+
+        Assert.Equal([2], started);
+        Assert.Equal((8, 2, 10), (TimeManager.Instance.Hour, game.Data.TotalDays, game.Data.CurrentExperience));
+        Assert.Contains("Day 2 8:0", game.Screen.VisibleText);
+    }
+
+    [Fact]
+    public void Opening_hours_that_reach_past_midnight_count_their_night_once()
+    {
+        using var game = new TestGame();
+        game.EditResource("GameConfig.json", config => (config["openTime"]!["StartHour"], config["openTime"]!["EndHour"]) = (20, 4));
+        game.Restart().Enter("Slots_NewGame");
+        TimeManager.Instance.SetTime(23, 58);
+        game.Run(5);
+        TimeManager.Instance.SetTime(3, 59);
+        game.Run(5);
+        game.Screen.Click("Continue");
+        game.Run(1);
+
+        Assert.Equal((20, 2, 10), (TimeManager.Instance.Hour, game.Data.TotalDays, game.Data.CurrentExperience));
+    }
+
     [Fact]
     public void The_day_ends_with_a_unit_facing_a_wall_another_walled_in_and_a_third_packed_in_mid_pick()
     {

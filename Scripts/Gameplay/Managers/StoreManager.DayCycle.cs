@@ -30,7 +30,7 @@ public sealed partial class StoreManager
 
     public void SkipToNextDay()
     {
-        // After midnight the clock has counted the day already.
+        // After midnight the clock has counted the next day already.
         if (lastTotalDays == Data.TotalDays)
         {
             Data.TotalDays++;
@@ -63,7 +63,7 @@ public sealed partial class StoreManager
     private Routine EndDay()
     {
         isTodayEnded = true;
-        lastTotalDays = Data.TotalDays;
+        lastTotalDays = DayOfOpening();
         TimeManager.Instance.AllowTimeUpdate = false;
         spawnCustomerCoroutine?.Stop();
         spawnCustomerCoroutine = null;
@@ -75,6 +75,13 @@ public sealed partial class StoreManager
         StoreEvents.RaiseSummaryRequested(Data.CurrentSummary, ContinueAfterSummary);
         AudioManager.Instance.StopBGMQueue(fade: true);
     }
+
+    /// <summary>
+    /// The day whose opening hours have just ended. When the clock stands before their start, it has passed midnight since they
+    /// began and counted the next day: in a store loaded in the small hours, or in opening hours that reach past midnight.
+    /// </summary>
+    private int DayOfOpening() =>
+        TimeManager.Instance.TotalMinutes < TimeRange.ToMinutes(openTime.StartHour, openTime.StartMinute) ? Data.TotalDays - 1 : Data.TotalDays;
 
     private void ContinueAfterSummary(bool skip)
     {
