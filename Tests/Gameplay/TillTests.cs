@@ -98,7 +98,7 @@ public sealed class TillTests
     public void A_payment_taken_in_the_frame_that_patience_runs_out_is_kept_and_booked(bool cash)
     {
         using var game = AtTheTill(cash);
-        var ledger = new Ledger(game);
+        using var ledger = new Ledger(game);
         game.Watch = ledger.Audit;
         var customer = game.Counter.CurrentCustomer!;
         decimal total = game.Player.ScanAndTakePayment(game.Counter);
