@@ -15,8 +15,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private bool? hasVSync;
 
+    /// <param name="fitsScreen">False for a window of exactly the size asked, such as for pictures, even where the display is smaller.</param>
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int width = 1280, int height = 720)
+    public GameWindow(int width = 1280, int height = 720, bool fitsScreen = true)
     {
         LinuxLibraries.Hush();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -33,9 +34,9 @@ public sealed unsafe class GameWindow : IDisposable
             throw new HostException($"OpenGL 3.3 is not available ({SDL_GetError()}). Install or update the graphics driver; on Linux, Mesa will do.");
 
         SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
-        FitScreen(width, height);
+        if (fitsScreen) FitScreen(width, height);
         SDL_ShowWindow(window);
-        FitScreen(width, height);
+        if (fitsScreen) FitScreen(width, height);
         Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
@@ -91,7 +92,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Shrinks the window, frame and all, onto a display too small for it. The frame is known only once the window shows.</summary>
+    /// <summary>
+    /// Shrinks the window, frame and all, onto a display too small for it. The frame is known only once the window shows.
+    /// The display's bounds come in the units of window sizes, so its content scale needs no account.
+    /// </summary>
     private void FitScreen(int width, int height)
     {
         SDL_Rect usable;
