@@ -9,13 +9,15 @@ namespace Quorvane.Tallycart.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const int Samples = 4;
+    private const int MinimumWidth = 640, MinimumHeight = 360;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private bool? hasVSync;
 
+    /// <param name="fitsScreen">False for a window of exactly the size asked, such as for pictures, even where the display is smaller.</param>
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int width = 1280, int height = 720)
+    public GameWindow(int width = 1280, int height = 720, bool fitsScreen = true)
     {
         LinuxLibraries.Hush();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -31,7 +33,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (context is null)
             throw new HostException($"OpenGL 3.3 is not available ({SDL_GetError()}). Install or update the graphics driver; on Linux, Mesa will do.");
 
-        SDL_SetWindowMinimumSize(window, 640, 360);
+        SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
+        if (fitsScreen) FitScreen(width, height);
+        SDL_ShowWindow(window);
+        if (fitsScreen) FitScreen(width, height);
         Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
@@ -87,6 +92,25 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>
+    /// Shrinks the window, frame and all, onto a display too small for it. The frame is known only once the window shows.
+    /// The display's bounds come in the units of window sizes, so its content scale needs no account.
+    /// </summary>
+    private void FitScreen(int width, int height)
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)) return;
+        int top = 0, left = 0, bottom = 0, right = 0;
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right)) (top, left, bottom, right) = (0, 0, 0, 0);
+
+        var fit = WindowFit.Within(new ScreenRect(usable.x, usable.y, usable.w, usable.h), width, height,
+            MinimumWidth, MinimumHeight, new WindowFrame(left, top, right, bottom));
+        if (fit is not { } place) return;
+        SDL_SetWindowSize(window, place.Width, place.Height);
+        SDL_SetWindowPosition(window, place.X, place.Y);
+        SDL_SyncWindow(window);
+    }
+
     private static SDL_Window* Open(int width, int height, int samples)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -98,7 +122,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, Math.Sign(samples));
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
         return SDL_CreateWindow("Tallycart", width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;

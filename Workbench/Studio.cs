@@ -17,7 +17,7 @@ internal sealed class Studio(GameWindow window, string folder)
     {
         int[] pixels = [.. (size ?? "1280x720").Split('x').Select(int.Parse)];
         Directory.CreateDirectory(folder);
-        using var window = new GameWindow(pixels[0], pixels[1]);
+        using var window = new GameWindow(pixels[0], pixels[1], fitsScreen: false);
         foreach (var (_, shoot) in subjects.Where(candidate => candidate.Name == (subject ?? candidate.Name))) shoot(new Studio(window, folder));
     }
 

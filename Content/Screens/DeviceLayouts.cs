@@ -45,7 +45,10 @@ internal static class DeviceLayouts
 
         Button Keycap(string key)
         {
-            var button = Pressable(key, Theme.Control, key == "back" ? Glyph(Icons.Erase, Theme.Highlight) : Text(Theme.Figure, text: key));
+            // Held, back erases as the name keyboard's does.
+            if (key == "back") return Pressable(key, Theme.Control, Glyph(Icons.Erase, Theme.Highlight)).With(new HeldButton { OnPress = _ => terminal.Append(key) });
+
+            var button = Pressable(key, Theme.Control, Text(Theme.Figure, text: key));
             button.OnClick = () => terminal.Append(key);
             return button;
         }

@@ -5,6 +5,9 @@ namespace Quorvane.Tallycart.Engine;
 /// <summary>The folder that saves and settings live in.</summary>
 public static class DataFolder
 {
+    /// <summary>Added to a file's name while it is written.</summary>
+    public const string TemporaryExtension = ".tmp";
+
     public static string Location { get; private set; } = "";
 
     public static string PathOf(string fileName) => Path.Combine(Location, fileName);
@@ -30,7 +33,7 @@ public static class DataFolder
     private static void WriteBytes(string fileName, byte[] bytes)
     {
         Directory.CreateDirectory(Location);
-        string temporaryName = fileName + ".tmp";
+        string temporaryName = fileName + TemporaryExtension;
         try
         {
             using (var stream = File.Create(PathOf(temporaryName)))

@@ -118,7 +118,7 @@ public sealed class ScreenTour(TestGame game, int language, Action<string> stopA
     private void NameSign()
     {
         var sign = Scene.Find<StoreTitle>()!;
-        Player.WalkTo(new Vector3(0, 0, -2.6f)).LookAt(sign.Node.Position).Use().Wait(1);
+        Player.OpenNameKeyboard().Wait(1);
         foreach (char _ in sign.Text) Type("Back", Key.Backspace);
         for (int i = 0; i < GameConfig.Instance.StoreNameMaxCharacters; i++) Type(WidestLetter, Key.W);
         stopAt("name");

@@ -34,6 +34,9 @@ public sealed partial class ScriptedPlayer
 
     public ScriptedPlayer Carry(Furniture piece) => WalkTo(piece.Node.ToWorld(Vector3.UnitZ * 1.8f)).LookAt(MiddleOf(piece)).Use(hold: 1.2f);
 
+    /// <summary>Walks up to the store's name over the door and opens its keyboard.</summary>
+    public ScriptedPlayer OpenNameKeyboard() => WalkTo(new Vector3(0, 0, -2.6f)).LookAt(Scene.Find<StoreTitle>()!.Node.Position).Use();
+
     public ScriptedPlayer TurnSign() => WalkTo(new Vector3(1, 0, 1.8f)).LookAt(Scene.Find<StoreSign>()!.Node.Position).Use().Wait(SlideSeconds);
 
     public ScriptedPlayer Clean(Cleanable spot)

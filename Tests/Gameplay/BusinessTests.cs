@@ -79,7 +79,7 @@ public sealed class BusinessTests
             foreach (var (shelf, product) in shelves.Zip(products.Where(product => product.Section == shelves.Key))) shelf.SetLabel(product);
         }
 
-        var ledger = new Ledger(game);
+        using var ledger = new Ledger(game);
         game.Watch = ledger.Audit;
         game.Player.TurnSign();
         for (int day = 1; day <= 3; day++)

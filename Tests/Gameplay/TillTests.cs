@@ -37,6 +37,19 @@ public sealed class TillTests
         Assert.Equal((2000 + total, 2), (game.Money, game.Notices.Count));
     }
 
+    /// <summary>As on the name keyboard, a press takes one figure and a held back key takes them all.</summary>
+    [Theory]
+    [InlineData(0.3f, "12.3")]
+    [InlineData(2, "")]
+    public void A_held_back_key_on_the_terminal_erases_figure_after_figure(float seconds, string left)
+    {
+        using var game = AtTheTill(cash: false);
+        game.Player.ScanAndTakePayment(game.Counter);
+        game.Player.Type(12.34m);
+        game.Screen.Hold("back", seconds);
+        Assert.Equal($"$ {left}".TrimEnd(), Scene.Find<PaymentTerminal>()!.displayText.Text.TrimEnd());
+    }
+
     [Theory]
     [InlineData("RoundUp", 13.45, 20.0)]
     [InlineData("RoundUp", 20, 20.0)]
@@ -98,7 +111,7 @@ public sealed class TillTests
     public void A_payment_taken_in_the_frame_that_patience_runs_out_is_kept_and_booked(bool cash)
     {
         using var game = AtTheTill(cash);
-        var ledger = new Ledger(game);
+        using var ledger = new Ledger(game);
         game.Watch = ledger.Audit;
         var customer = game.Counter.CurrentCustomer!;
         decimal total = game.Player.ScanAndTakePayment(game.Counter);

@@ -10,7 +10,7 @@ public sealed class WalkingTests
         using var game = TestGame.NewStore(mode: mode);
         var sign = Scene.Find<StoreTitle>()!;
         game.Data.CurrentMission!.IsComplete = true;
-        game.Player.WalkTo(new Vector3(0, 0, -2.6f)).LookAt(sign.Node.Position).Use();
+        game.Player.OpenNameKeyboard();
         while (sign.Text != "") Type(Key.Backspace, "Back");
         foreach (var key in Enumerable.Repeat(Key.M, 17)) Type(key, "M");
         game.Screen.Slide(0, 0);
@@ -33,7 +33,7 @@ public sealed class WalkingTests
     public void The_name_keyboard_is_deaf_while_paused()
     {
         using var game = TestGame.NewStore();
-        game.Player.WalkTo(new Vector3(0, 0, -2.6f)).LookAt(Scene.Find<StoreTitle>()!.Node.Position).Use();
+        game.Player.OpenNameKeyboard();
         game.Screen.Press(Key.Escape).Press(Key.Enter);
         Assert.Equal((PlayerState.Paused, 0), (game.Player.State, Time.Scale));
 

@@ -5,11 +5,14 @@ public sealed partial class Ledger
     /// <summary>Instalments are not rounded to cents, so sums of them can differ in the last of their 28 digits.</summary>
     private const int DecimalsCompared = 10;
 
-    /// <summary>What each counter's sale under way would bring.</summary>
-    private readonly Dictionary<CheckoutCounter, decimal> sales = [];
+    /// <summary>The customer of each counter's sale under way, and what the sale would bring.</summary>
+    private readonly Dictionary<CheckoutCounter, (Customer? Customer, decimal Takings)> sales = [];
     private readonly Dictionary<Customer, decimal> fines = [];
     private HashSet<object> booked = [];
     private decimal money;
+
+    /// <summary>In this frame the player confirmed a payment, no refusal was shown, and the device closed: it was accepted.</summary>
+    private bool hasConfirmed, wasRefused, hasDeviceClosed;
 
     private IReadOnlyList<Mission> Missions => field ??= Resources.LoadAll<Mission>("Missions");
 
@@ -32,16 +35,44 @@ public sealed partial class Ledger
         foreach (var (thief, fine) in fines.Where(pair => pair.Key is { IsDestroyed: false, Inventory: [] })) yield return (thief, fine);
     }
 
+    /// <summary>
+    /// A sale that ends was paid if the player's payment was accepted at the counter, or else if its customer still had patience:
+    /// one who runs out of it walks out, and that is the only way to leave a sale. A cashier's sale has nothing to confirm.
+    /// </summary>
+    private static bool IsPaid(CheckoutCounter counter, Customer? customer, bool isAccepted) =>
+        (isAccepted && counter.IsWorkedByPlayer) || customer is { Patience: > 0 };
+
+    private void NoteConfirm() => hasConfirmed = true;
+
+    private void NoteConfirm(decimal typed) => hasConfirmed = true;
+
+    private void NoteDevice(bool open) => hasDeviceClosed |= !open;
+
+    private void ListenToDevices(bool listen)
+    {
+        CheckoutEvents.OnCashRegisterConfirm -= NoteConfirm;
+        CheckoutEvents.OnPaymentTerminalConfirm -= NoteConfirm;
+        CheckoutEvents.OnCashRegisterToggleRequested -= NoteDevice;
+        CheckoutEvents.OnPaymentTerminalToggleRequested -= NoteDevice;
+        if (!listen) return;
+        CheckoutEvents.OnCashRegisterConfirm += NoteConfirm;
+        CheckoutEvents.OnPaymentTerminalConfirm += NoteConfirm;
+        CheckoutEvents.OnCashRegisterToggleRequested += NoteDevice;
+        CheckoutEvents.OnPaymentTerminalToggleRequested += NoteDevice;
+    }
+
     private void AuditMoney()
     {
         var transactions = Transactions().ToList();
         money += transactions.Where(transaction => !booked.Contains(transaction.Reason)).Sum(transaction => transaction.Amount);
         booked = [.. transactions.Select(transaction => transaction.Reason)];
 
+        bool isAccepted = hasConfirmed && hasDeviceClosed && !wasRefused;
+        (hasConfirmed, wasRefused, hasDeviceClosed) = (false, false, false);
         foreach (var counter in Scene.FindAll<CheckoutCounter>())
         {
-            if (counter.UnpaidValue > 0) sales[counter] = TakingsAt(counter);
-            else if (sales.Remove(counter, out decimal takings) && counter.IsPaymentComplete) money += takings; // else the customer walked out
+            if (counter.UnpaidValue > 0) sales[counter] = (counter.CurrentCustomer, TakingsAt(counter));
+            else if (sales.Remove(counter, out var sale) && IsPaid(counter, sale.Customer, isAccepted)) money += sale.Takings;
         }
 
         var day = game.Data.CurrentSummary;

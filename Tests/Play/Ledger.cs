@@ -4,7 +4,7 @@ namespace Quorvane.Tallycart.Tests;
 /// Keeps its own books of the store, frame by frame, and fails as soon as a unit, a piece of furniture or a cent
 /// comes or goes without a reason. After a load it expects what was there at the last save.
 /// </summary>
-public sealed partial class Ledger(TestGame game)
+public sealed partial class Ledger(TestGame game) : IDisposable
 {
     /// <summary>Paid for and not delivered yet.</summary>
     private readonly Queue<IPurchasable> awaited = [];
@@ -29,6 +29,8 @@ public sealed partial class Ledger(TestGame game)
         AuditMoney();
     }
 
+    public void Dispose() => ListenToDevices(false);
+
     private void OpenBooks()
     {
         (store, noticesRead) = (DataManager.Instance, game.Notices.Count);
@@ -39,6 +41,7 @@ public sealed partial class Ledger(TestGame game)
         (holders, booked) = (FindHolders(), [.. Transactions().Select(transaction => transaction.Reason)]);
         (goods, money) = (new(saved?.Goods ?? Count(holders)), saved?.Money ?? game.Money);
 
+        ListenToDevices(true);
         store.OnSave += NoteSave;
         PC.Instance.OnCartChanged += cart =>
         {
@@ -50,7 +53,9 @@ public sealed partial class Ledger(TestGame game)
     {
         for (; noticesRead < game.Notices.Count; noticesRead++)
         {
-            if (game.Notices[noticesRead] != PC.Instance.checkoutCompletedMessage.Text) continue;
+            string notice = game.Notices[noticesRead];
+            wasRefused |= Scene.Find<CheckoutCounter>(counter => notice == counter.insufficientChangeMessage.Text || notice == counter.invalidAmountMessage.Text) is not null;
+            if (notice != PC.Instance.checkoutCompletedMessage.Text) continue;
             lastFilledCart.ForEach(awaited.Enqueue);
             money -= lastFilledCart.Sum(order => order.UnitPrice());
         }

@@ -14,7 +14,8 @@ public sealed class PlaythroughTests
     public void A_new_player_opens_a_store_grows_it_and_finds_it_again_after_loading(ControlMode mode)
     {
         using var game = new TestGame(seed: 1, mode) { FrameTime = 1 / 20f };
-        var (ledger, inspector) = (new Ledger(game), new Inspector(game));
+        using var ledger = new Ledger(game);
+        var inspector = new Inspector(game);
         game.Watch = () =>
         {
             inspector.Inspect();

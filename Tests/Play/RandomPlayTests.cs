@@ -11,7 +11,8 @@ public sealed class RandomPlayTests
     {
         using var game = Store(seed, mode, expansions, closingHour);
 
-        new RandomPlayer(game, seed).Play(days);
+        using var player = new RandomPlayer(game, seed);
+        player.Play(days);
     }
 
     /// <summary>Stocked, and from the warehouse on also staffed, so that there is something to get in the way of.</summary>

@@ -4,7 +4,7 @@ namespace Quorvane.Tallycart.Tests;
 /// A seeded player who starts one chore after another, hits keys and buttons in the middle of them and drops them half done.
 /// Every frame is audited and inspected.
 /// </summary>
-public sealed partial class RandomPlayer
+public sealed partial class RandomPlayer : IDisposable
 {
     private const int MovesRemembered = 25;
     private const float MashChance = 0.5f;
@@ -29,6 +29,8 @@ public sealed partial class RandomPlayer
     }
 
     public Ledger Ledger { get; }
+
+    public void Dispose() => Ledger.Dispose();
 
     /// <summary>Told of each move as it starts.</summary>
     public Action<string>? Trace { get; set; }

@@ -67,7 +67,7 @@ public sealed class HoldingTests
         using var game = TestGame.NewStore(mode: mode);
         var sign = Scene.Find<StoreTitle>()!;
         Assert.Equal(26, sign.Text.Length);
-        game.Player.WalkTo(new Vector3(0, 0, -2.6f)).LookAt(sign.Node.Position).Use();
+        game.Player.OpenNameKeyboard();
 
         if (mode == ControlMode.Mobile) game.Screen.Hold("Back", seconds);
         else
@@ -88,7 +88,7 @@ public sealed class HoldingTests
     {
         using var game = TestGame.NewStore();
         var sign = Scene.Find<StoreTitle>()!;
-        game.Player.WalkTo(new Vector3(0, 0, -2.6f)).LookAt(sign.Node.Position).Use();
+        game.Player.OpenNameKeyboard();
         game.Send(new KeyEvent(Key.Backspace, IsDown: true));
         game.Run(0.6f);
         game.Send(new FocusLostEvent());

@@ -46,11 +46,12 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_slot_is_deleted_with_its_backup_only_after_confirming()
+    public void A_slot_is_deleted_with_its_backup_and_what_a_cut_short_save_left_only_after_confirming()
     {
         using var game = TestGame.NewStore();
         game.Game.Quit();
         File.Copy(game.SavePath, game.SavePath + ".bak");
+        foreach (string leftover in (string[])[".tmp", ".bak.tmp"]) File.WriteAllText(game.SavePath + leftover, "{ \"Money\": 1");
         game.Restart().Screen.Click("Play").Click("Delete").Tap(Vector2.One).Click("Cancel");
         Assert.Contains("99 Problems", game.Screen.VisibleText);
 

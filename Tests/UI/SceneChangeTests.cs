@@ -18,7 +18,7 @@ public sealed class SceneChangeTests
             () => player.Carry(Scene.Find<Fridge>()!),
             () => player.Order("Tab_Products", "Whole Milk").UseComputer("Tab_Cart"),
             () => player.FaceShelf(game.Shelves[0]).Press(ActionType.Price),
-            () => player.WalkTo(new Vector3(0, 0, -2.6f)).LookAt(Scene.Find<StoreTitle>()!.Node.Position).Use(),
+            () => player.OpenNameKeyboard(),
             () =>
             {
                 player.TurnSign().WorkTheTill(game.Counter);

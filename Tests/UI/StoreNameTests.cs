@@ -34,8 +34,7 @@ public sealed class StoreNameTests
     public void Backspace_takes_a_whole_emoji_away()
     {
         using var game = Named("Fresh 😀").Enter();
-        var sign = Scene.Find<StoreTitle>()!;
-        game.Player.WalkTo(new Vector3(0, 0, -2.6f)).LookAt(sign.Node.Position).Use().Wait(1);
+        game.Player.OpenNameKeyboard().Wait(1);
         game.Screen.Press(Key.Backspace).Press(Key.W).Press(Key.Enter);
 
         game.Game.Quit();
@@ -50,7 +49,7 @@ public sealed class StoreNameTests
     {
         using var game = Named(string.Concat(Enumerable.Repeat("Mart 😀 ", 30_000)), mode).Enter();
         var (sign, shown) = (Scene.Find<StoreTitle>()!, GameConfig.Instance.StoreNameShownCharacters);
-        game.Player.WalkTo(new Vector3(0, 0, -2.6f)).LookAt(sign.Node.Position).Use().Wait(1);
+        game.Player.OpenNameKeyboard().Wait(1);
         var signText = () => sign.Node.Require<WorldLabel>().Text;
         Assert.EndsWith("…", signText());
 

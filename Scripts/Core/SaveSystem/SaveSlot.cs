@@ -38,8 +38,13 @@ public readonly record struct SaveSlot(GameData? Data, bool IsDamaged)
 
     public static void Backup(int slot) => DataFolder.Copy(FileName(slot) + ".json", FileName(slot) + ".json.bak");
 
+    /// <summary>Takes the temporary files along too, which a save that was cut short leaves behind.</summary>
     public static void Delete(int slot)
     {
-        foreach (string extension in (string[])[".json", ".dat", ".json.bak"]) DataFolder.Delete(FileName(slot) + extension);
+        foreach (string extension in (string[])[".json", ".dat", ".json.bak"])
+        {
+            DataFolder.Delete(FileName(slot) + extension);
+            DataFolder.Delete(FileName(slot) + extension + DataFolder.TemporaryExtension);
+        }
     }
 }

@@ -22,12 +22,12 @@ public sealed partial class CheckoutCounter
 
     /// <summary>The selling value of the goods that left the customer's hands and are not paid for yet.</summary>
     public decimal UnpaidValue =>
-        IsPaymentComplete ? 0 : totalPrice + checkoutItems.Sum(item => DataManager.Instance.GetCustomProductPrice(item.Product));
+        isPaymentComplete ? 0 : totalPrice + checkoutItems.Sum(item => DataManager.Instance.GetCustomProductPrice(item.Product));
 
     /// <summary>Starts a sale. The customer runs this, so it ends when the customer walks out.</summary>
     public Routine PlaceProducts(Customer customer)
     {
-        (currentCustomer, IsPaymentComplete) = (customer, false);
+        (currentCustomer, isPaymentComplete) = (customer, false);
         SetCurrentState(CounterState.Placing);
 
         foreach (var product in customer.Inventory.ToArray())

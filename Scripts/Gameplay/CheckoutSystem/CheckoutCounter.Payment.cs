@@ -12,7 +12,7 @@ public sealed partial class CheckoutCounter
     private bool isDeviceOpen;
 
     /// <summary>The present sale's payment was accepted. It stays so until the next sale starts, even if the customer then walks out.</summary>
-    public bool IsPaymentComplete { get; private set; }
+    private bool isPaymentComplete;
 
     public required LocalizedString insufficientChangeMessage { get; init; }
     public required LocalizedString invalidAmountMessage { get; init; }
@@ -49,7 +49,7 @@ public sealed partial class CheckoutCounter
         UpdateMonitorText();
         yield return Wait.Seconds(CashierPaymentSeconds);
         DataManager.Instance.PlayerMoney += totalPrice;
-        IsPaymentComplete = true;
+        isPaymentComplete = true;
         EndSale();
     }
 
@@ -58,7 +58,7 @@ public sealed partial class CheckoutCounter
         WithdrawReturnButton(); // still on offer if a cashier did the scanning
         ToggleDevice(open: true);
         UpdateMonitorText();
-        yield return Wait.Until(() => IsPaymentComplete);
+        yield return Wait.Until(() => isPaymentComplete);
 
         AudioManager.Instance.PlaySFX(AudioID.Kaching);
         EndSale();
@@ -90,7 +90,7 @@ public sealed partial class CheckoutCounter
 
     private void Accept(decimal takings)
     {
-        IsPaymentComplete = true;
+        isPaymentComplete = true;
         DataManager.Instance.PlayerMoney += takings;
         MissionManager.Instance.UpdateMission(MissionGoal.Checkout, 1, 0);
         ToggleDevice(open: false);

@@ -71,7 +71,7 @@ public sealed partial class CheckoutCounter : Interactable
         cashier?.Node.SetParent(cashierPoint, keepWorldPose: false);
 
         if (CurrentState == CounterState.Scanning && HasCashier) StartAutoScan();
-        if (CurrentState is CounterState.CashPay or CounterState.CardPay && !IsPaymentComplete) StartPayment();
+        if (CurrentState is CounterState.CashPay or CounterState.CardPay && !isPaymentComplete) StartPayment();
     }
 
     public void CancelTransaction(Customer customer)
