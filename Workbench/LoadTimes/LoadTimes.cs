@@ -21,6 +21,8 @@ internal static class LoadTimes
         ("10,000 boxes, one spot", (data, _) => BigSaves.BoxesAtOneSpot(data, 10_000)),
         ("100 pieces of furniture", (data, kinds) => BigSaves.Furniture(data, kinds, 100)),
         ("1,000 pieces of furniture", (data, kinds) => BigSaves.Furniture(data, kinds, 1000)),
+        ("1,000 full shelving units", (data, kinds) => BigSaves.Furniture(data, BigSaves.ShelvingKinds(kinds), 1000)),
+        ("10,000 full shelving units", (data, kinds) => BigSaves.Furniture(data, BigSaves.ShelvingKinds(kinds), 10_000)),
     ];
 
     public static int Run(string folder, string? only)
