@@ -10,6 +10,7 @@ namespace Quorvane.Tallycart.Workbench;
 internal static class LoadTimes
 {
     public const string OneCommand = "loadtimes-one";
+    public const string QuitWhileLoading = "quit-while-loading";
 
     private static readonly (string Name, Action<GameData, IReadOnlyList<FurnitureData>> Fill)[] cases =
     [
@@ -29,20 +30,28 @@ internal static class LoadTimes
     {
         Directory.CreateDirectory(folder);
         var saves = WriteSaves(folder, only);
-        Console.WriteLine("| save | load s | longest frame while loading ms | longest frame in the 20 s after ms | quit s |");
-        Console.WriteLine("|---|---|---|---|---|");
+        Console.WriteLine("| save | load s | longest frame while loading ms | longest frame in the 20 s after ms | quit s | quit while loading s | file kept |");
+        Console.WriteLine("|---|---|---|---|---|---|---|");
         foreach (var (name, path) in saves)
         {
-            using var measure = Process.Start(new ProcessStartInfo(Benchmark.ProgramOf(typeof(LoadTimes)), [OneCommand, path])
-            { RedirectStandardOutput = true })!;
-            var figures = measure.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .Select(line => line.Split(' ')).Where(words => words.Length == 2).ToDictionary(words => words[0], words => words[1]);
-            measure.WaitForExit();
-            string Figure(string key) => figures.GetValueOrDefault(key, "failed");
-            Console.WriteLine($"| {name} | {Figure("load_s")} | {Figure("loading_frame_ms")} | {Figure("settling_frame_ms")} | {Figure("quit_s")} |");
+            var (loaded, quitWhileLoading) = (Measure(path), Measure(path, QuitWhileLoading));
+            string Figure(string key) => loaded.GetValueOrDefault(key) ?? quitWhileLoading.GetValueOrDefault(key, "failed");
+            Console.WriteLine($"| {name} | {Figure("load_s")} | {Figure("loading_frame_ms")} | {Figure("settling_frame_ms")} | {Figure("quit_s")} | " +
+                              $"{Figure("quit_loading_s")} | {(Figure("file_kept") == "1" ? "yes" : "no")} |");
         }
 
         return 0;
+    }
+
+    // In a process of its own each, so that loading is as cold and memory as clean as a player finds them.
+    private static Dictionary<string, string> Measure(string save, params string[] options)
+    {
+        using var measure = Process.Start(new ProcessStartInfo(Benchmark.ProgramOf(typeof(LoadTimes)), [OneCommand, save, .. options])
+        { RedirectStandardOutput = true })!;
+        var figures = measure.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split(' ')).Where(words => words.Length == 2).ToDictionary(words => words[0], words => words[1]);
+        measure.WaitForExit();
+        return figures;
     }
 
     private static List<(string Name, string Path)> WriteSaves(string folder, string? only)
