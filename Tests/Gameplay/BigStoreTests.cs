@@ -128,12 +128,15 @@ public sealed class BigStoreTests
         game.ExpectError("GameData1.json could not be loaded: System.InvalidOperationException: The rebuild broke.");
         Assert.Contains("The store in slot 1 could not be loaded.", game.Screen.VisibleText);
         Assert.Equal((1f, 0, false), (Time.Scale, Scene.FindAll<Box>().Count, DataManager.Instance.Exists()));
+
+        // Nothing is wrong with the file itself, so the slot offers it again.
+        game.Screen.Click("Menu_Play");
+        Assert.EndsWith("Load\nDelete", ScreenUser.TextOf(Scene.Find<SavedGameUI>()!.Node));
         Game.RequestQuit();
         game.Game.Quit();
         Assert.Equal(saved, File.ReadAllText(game.SavePath));
         Assert.False(File.Exists(game.SavePath + ".bak"));
 
-        // Nothing is wrong with the file itself.
         game.Watch = null;
         game.Restart().Enter();
         game.RunUntil(() => DataManager.Instance.IsLoaded, within: LongestLoad);
