@@ -30,14 +30,17 @@ internal static class LoadTimes
     {
         Directory.CreateDirectory(folder);
         var saves = WriteSaves(folder, only);
-        Console.WriteLine("| save | load s | longest frame while loading ms | longest frame in the 20 s after ms | quit s | quit while loading s | file kept |");
+        Console.WriteLine("| save | load s | longest frame while loading ms | longest frame in the 20 s after ms | quit s | quit 3 s into loading s | file kept then |");
         Console.WriteLine("|---|---|---|---|---|---|---|");
         foreach (var (name, path) in saves)
         {
             var (loaded, quitWhileLoading) = (Measure(path), Measure(path, QuitWhileLoading));
             string Figure(string key) => loaded.GetValueOrDefault(key) ?? quitWhileLoading.GetValueOrDefault(key, "failed");
+
+            // A store that was whole by then is saved on the way out, as it should be.
+            string kept = Figure("still_loading") == "0" ? "loaded, saved" : Figure("file_kept") == "1" ? "yes" : "no";
             Console.WriteLine($"| {name} | {Figure("load_s")} | {Figure("loading_frame_ms")} | {Figure("settling_frame_ms")} | {Figure("quit_s")} | " +
-                              $"{Figure("quit_loading_s")} | {(Figure("file_kept") == "1" ? "yes" : "no")} |");
+                              $"{Figure("quit_loading_s")} | {kept} |");
         }
 
         return 0;

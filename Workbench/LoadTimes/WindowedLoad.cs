@@ -29,7 +29,7 @@ internal static class WindowedLoad
         {
             frames.RunUntil(() => game.IsInStore, LongestLoadSeconds);
             frames.RunUntil(() => DataManager.Instance.IsLoaded, SecondsBeforeQuitting);
-            LoadTimes.Report("quit_loading_frame_ms", frames.TakeLongest());
+            LoadTimes.Report("still_loading", DataManager.Instance.IsLoaded ? 0 : 1);
         }
         else
         {
@@ -47,7 +47,7 @@ internal static class WindowedLoad
         game.Game.Quit();
         game.Game.Leave();
         LoadTimes.Report(quitsWhileLoading ? "quit_loading_s" : "quit_s", Stopwatch.GetElapsedTime(start).TotalSeconds);
-        if (quitsWhileLoading) LoadTimes.Report("file_kept", File.ReadAllBytes(game.SavePath).SequenceEqual(File.ReadAllBytes(save)) ? 1 : 0);
+        if (quitsWhileLoading) LoadTimes.Report("file_kept", File.ReadAllBytes(game.SavePath).AsSpan().SequenceEqual(File.ReadAllBytes(save)) ? 1 : 0);
         game.Dispose();
     }
 
