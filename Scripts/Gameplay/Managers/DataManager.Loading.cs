@@ -7,6 +7,9 @@ public sealed partial class DataManager
     /// <summary>How much of a saved world is rebuilt in one frame: a few milliseconds' worth, so that the window goes on drawing.</summary>
     private const int RebuildWorkPerFrame = 2000;
 
+    /// <summary>How many objects of a store that failed to load are taken down in one frame: a few tens of milliseconds' worth.</summary>
+    private const int TakenDownPerFrame = 20_000;
+
     private static (int Slot, Task<SaveSlot> Reading)? readAhead;
     private static int? failedSlot;
 
@@ -84,11 +87,27 @@ public sealed partial class DataManager
             catch (Exception exception)
             {
                 Log.Error($"{DataFolder.PathOf(SaveSlot.FileName(SaveSlot.Chosen))}.json could not be loaded: {exception}");
-                ReturnToMenu();
-                yield break;
+                break;
             }
 
             yield return steps.Current;
+        }
+
+        yield return TakeDownRebuilt();
+        ReturnToMenu();
+    }
+
+    // A part each frame, behind the black: a big store taken down with the scene would hold the window for seconds.
+    private static Routine TakeDownRebuilt()
+    {
+        int nodes = 0;
+        foreach (var thing in Scene.FindAll<Interactable>().Where(thing => thing.Node.Parent is null))
+        {
+            nodes += thing.Node.SelfAndDescendants().Count();
+            thing.Node.Destroy();
+            if (nodes < TakenDownPerFrame) continue;
+            nodes = 0;
+            yield return Wait.Frame;
         }
     }
 
