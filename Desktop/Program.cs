@@ -5,12 +5,13 @@ Log.MessageLogged += (message, stackTrace, level) => Console.Error.WriteLine($"[
 try
 {
     string localData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-    using var game = new Game(new GameOptions { DataFolder = Path.Combine(localData, "Quorvane", "Tallycart") });
+    var game = new Game(new GameOptions { DataFolder = Path.Combine(localData, "Quorvane", "Tallycart") });
     GameContent.Install(GameContent.ShippedResources);
     using var window = new GameWindow();
     window.SetIcon(GameContent.Icon.Image);
     using var speaker = new Speaker();
     new GameLoop(game, window).Run();
+    game.Leave();
     return Game.ExitCode;
 }
 catch (Exception exception) when (exception is HostException or ContentException)

@@ -94,10 +94,19 @@ public sealed class Game : IDisposable
         Preferences.Save();
     }
 
-    public void Dispose()
+    /// <summary>
+    /// For a process that is about to end: lets work on other threads finish and the log speak, and leaves the world standing.
+    /// Taking a big store down object by object would hold the closed window for many seconds, to give back memory that the end gives back at once.
+    /// </summary>
+    public void Leave()
     {
         Background.Finish();
         Log.DeliverFromOtherThreads();
+    }
+
+    public void Dispose()
+    {
+        Leave();
         SceneLoader.Reset();
         Scene.Clear(keepPersistent: false);
         RoutineRunner.Clear();

@@ -15,8 +15,8 @@ switch (args)
         return Benchmark.Run();
     case ["loadtimes", var folder, .. var only]:
         return LoadTimes.Run(folder, only.FirstOrDefault());
-    case [LoadTimes.OneCommand, var save]:
-        WindowedLoad.Run(save);
+    case [LoadTimes.OneCommand, var save, .. var options]:
+        WindowedLoad.Run(save, quitsWhileLoading: options.Contains(LoadTimes.QuitWhileLoading));
         return 0;
     case [Benchmark.WindowCommand, var save]:
         WindowBench.Run(save);

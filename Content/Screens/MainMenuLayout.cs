@@ -10,7 +10,8 @@ internal static class MainMenuLayout
     {
         var root = new Widget("Screens") { new ScreenRoot() };
         var (slots, settings, fader) = (Slots(), MenuLayouts.Settings(root), MenuLayouts.Fader());
-        root.Add(new MainMenu { screenFader = fader });
+        var loadFailed = Localized("Menu_LoadFailed", Theme.Body.Centered(), Theme.Danger);
+        root.Add(new MainMenu { screenFader = fader, loadFailedNotice = loadFailed });
 
         var menu = Dialog(380).At(Anchors.Left, 56).With(
             new Row(14) { Anchor = Anchors.Center }.With(new Image(GameContent.Icon) { Width = 68, Height = 68 }, Text(Theme.Display, text: "Tallycart")),
@@ -18,7 +19,8 @@ internal static class MainMenuLayout
             new Widget { Height = Theme.TightGap },
             Entry("Menu_Play", Theme.Accent, Icons.Play, slots.Toggle),
             Entry("Menu_Settings", Theme.Control, Icons.Sliders, settings.Toggle),
-            Entry("Menu_Quit", Theme.Control, Icons.Power, MainMenu.QuitGame));
+            Entry("Menu_Quit", Theme.Control, Icons.Power, MainMenu.QuitGame),
+            loadFailed.Node);
         return root.With(menu, slots.Node, settings.Node, fader.Node);
     }
 

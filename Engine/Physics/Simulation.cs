@@ -1,4 +1,5 @@
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 
@@ -46,7 +47,7 @@ internal static class Simulation
 
     public static void Advance()
     {
-        world ??= new World { SolveMode = SolveMode.Deterministic, SubstepCount = 2 };
+        world ??= CreateWorld();
         foreach (var collider in changed) Remove(collider);
         AddChanged();
 
@@ -81,6 +82,17 @@ internal static class Simulation
         rigidBodies.Clear();
         freeBodies.Clear();
         grid.Clear();
+    }
+
+    // Two pieces that never move never collide. A hand-made store of thousands of pieces standing in each other would otherwise
+    // have every pair of them looked after, and take minutes to load.
+    private static World CreateWorld()
+    {
+        var created = new World { SolveMode = SolveMode.Deterministic, SubstepCount = 2 };
+        created.DynamicTree.Filter = (a, b) => World.DefaultDynamicTreeFilter(a, b) && !(IsStatic(a) && IsStatic(b));
+        return created;
+
+        static bool IsStatic(IDynamicTreeProxy proxy) => proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
     }
 
     private static void Remove(Collider collider)
@@ -128,10 +140,12 @@ internal static class Simulation
         if (body is { IsFree: true }) MoveToFreeSpot(collider);
         var volume = collider.Volume;
         var rigidBody = rigidBodies[collider] = world!.CreateRigidBody();
-        rigidBody.AddShape(volume.IsSphere ? new SphereShape(volume.Extents.X) : new BoxShape(volume.Extents * 2));
+
+        // Placed and made static before it has a shape, so that the broad phase meets it once, where it stands and as what it is.
         (rigidBody.Position, rigidBody.Orientation, rigidBody.Friction) = (volume.Center, Quaternion.Normalize(volume.Rotation), Friction);
+        if (body is not { IsFree: true }) rigidBody.MotionType = MotionType.Static;
+        rigidBody.AddShape(volume.IsSphere ? new SphereShape(volume.Extents.X) : new BoxShape(volume.Extents * 2));
         if (body is { IsFree: true }) freeBodies.Add(new FreeBody(collider, body, rigidBody));
-        else rigidBody.MotionType = MotionType.Static;
         grid.File(collider);
     }
 

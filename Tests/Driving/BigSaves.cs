@@ -18,15 +18,21 @@ public static class BigSaves
     public static void BoxesAtOneSpot(GameData data, int count) =>
         data.SavedBoxes = [.. Boxes(count, Enumerable.Repeat(StoreManager.Instance.DeliveryPoint.Position, count))];
 
-    /// <summary>One piece after another of each kind, its shelves and racks filled, on a grid over the whole premises.</summary>
+    /// <summary>
+    /// One piece after another of each kind, its shelves and racks filled, on a grid over the whole premises.
+    /// Past about 850 pieces the grid begins again, each piece standing in another, as only a file made by hand can have them.
+    /// </summary>
     public static void Furniture(GameData data, IReadOnlyList<FurnitureData> kinds, int count)
     {
-        var spots = from z in Steps(Walkable.Min.Z + 1, Walkable.Max.Z - 1, PieceSpacingZ)
-                    from x in Steps(Walkable.Min.X + 1, Walkable.Max.X - 1, PieceSpacingX)
-                    select new Vector3(x, 0, z);
-        data.SavedFurnitures = [.. spots.Take(count).Select((spot, index) => With(kinds[index % kinds.Count], spot))];
+        var spots = (from z in Steps(Walkable.Min.Z + 1, Walkable.Max.Z - 1, PieceSpacingZ)
+                     from x in Steps(Walkable.Min.X + 1, Walkable.Max.X - 1, PieceSpacingX)
+                     select new Vector3(x, 0, z)).ToList();
+        data.SavedFurnitures = [.. Enumerable.Range(0, count).Select(index => With(kinds[index % kinds.Count], spots[index % spots.Count]))];
         data.SavedBoxes.Clear();
     }
+
+    /// <summary>Of the furnished kinds, those with shelves, which hold the most goods.</summary>
+    public static List<FurnitureData> ShelvingKinds(IEnumerable<FurnitureData> kinds) => [.. kinds.Where(kind => kind.SavedShelves.Count > 0)];
 
     /// <summary>A record of each piece of the catalogue, as the game wrote it with its shelves and racks full.</summary>
     public static List<FurnitureData> FurnishedKinds(TestGame game)

@@ -3,6 +3,9 @@ namespace Quorvane.Tallycart.Tests;
 /// <summary>A store of thousands of boxes loads and plays as a small one does, only for longer.</summary>
 public sealed class BigStoreTests
 {
+    /// <summary>Far more than these stores take, so that only a load that hangs runs into it.</summary>
+    private const float LongestLoad = 120;
+
     [Fact]
     public void A_big_store_is_rebuilt_over_many_frames_behind_the_fader_and_nothing_moves_until_it_is_whole()
     {
@@ -12,13 +15,15 @@ public sealed class BigStoreTests
         int minutes = TimeManager.Instance.TotalMinutes;
 
         int frames = 0;
-        for (; !DataManager.Instance.IsLoaded; frames++)
+        game.RunUntil(() =>
         {
+            if (DataManager.Instance.IsLoaded) return true;
             Assert.True(Screen.HidesView, "The fader lets the unfinished world show.");
             Assert.Equal(minutes, TimeManager.Instance.TotalMinutes);
             Assert.False(DataManager.Instance.SaveGameData(), "Half a world was saved.");
-            game.Step();
-        }
+            frames++;
+            return false;
+        }, within: LongestLoad);
 
         Assert.InRange(frames, 3, 1000);
         game.Run(2);
@@ -38,14 +43,15 @@ public sealed class BigStoreTests
         int minutes = TimeManager.Instance.TotalMinutes;
 
         game.Send(new KeyEvent(Key.W, IsDown: true));
-        while (!DataManager.Instance.IsLoaded)
+        game.RunUntil(() =>
         {
-            game.Screen.Strike(Key.Escape);
-            game.Screen.Point(PointerPhase.Down, View.Size / 2);
-            game.Step();
             game.Screen.Point(PointerPhase.Up, View.Size / 2);
             Assert.Equal(minutes, TimeManager.Instance.TotalMinutes);
-        }
+            if (DataManager.Instance.IsLoaded) return true;
+            game.Screen.Strike(Key.Escape);
+            game.Screen.Point(PointerPhase.Down, View.Size / 2);
+            return false;
+        }, within: LongestLoad);
 
         game.Send(new KeyEvent(Key.W, IsDown: false));
         Assert.Equal(start, player.Node.Position);
@@ -84,6 +90,58 @@ public sealed class BigStoreTests
         {
             for (int j = i + 1; j < places.Count; j++) Assert.True(Vector3.Distance(places[i], places[j]) > 0.1f, $"Two boxes lie in each other at {places[i]}.");
         }
+    }
+
+    [Fact]
+    public void A_store_whose_rebuild_fails_halfway_sends_the_player_back_told_and_the_slot_may_be_tried_again()
+    {
+        using var game = Saved(data =>
+        {
+            BigSaves.SpreadBoxes(data, 1500);
+            data.SavedBoxes[1000].Name = "Crate";
+        });
+        string saved = File.ReadAllText(game.SavePath);
+
+        // A step of the rebuild fails as nobody foresaw: here, as it reports the box that it leaves out.
+        Action<string, string, LogLevel> fault = (message, _, _) =>
+        {
+            if (message.Contains("'Crate'")) throw new InvalidOperationException("The rebuild broke.");
+        };
+        Log.MessageLogged += fault;
+        try
+        {
+            game.Screen.Click("Menu_Play").Click("Slots_Load");
+            game.RunUntil(() => game.IsInStore);
+            game.Step(2);
+            Assert.Equal(0f, Time.Scale);
+            game.RunUntil(() => !game.IsInStore, within: LongestLoad);
+        }
+        finally
+        {
+            Log.MessageLogged -= fault;
+        }
+
+        game.Watch = game.Game.SendToBackground;
+        game.Run(2);
+
+        game.ExpectError("unknown box template 'Crate'");
+        game.ExpectError("GameData1.json could not be loaded: System.InvalidOperationException: The rebuild broke.");
+        Assert.Contains("The store in slot 1 could not be loaded.", game.Screen.VisibleText);
+        Assert.Equal((1f, 0, false), (Time.Scale, Scene.FindAll<Box>().Count, DataManager.Instance.Exists()));
+
+        // Nothing is wrong with the file itself, so the slot offers it again.
+        game.Screen.Click("Menu_Play");
+        Assert.EndsWith("Load\nDelete", ScreenUser.TextOf(Scene.Find<SavedGameUI>()!.Node));
+        Game.RequestQuit();
+        game.Game.Quit();
+        Assert.Equal(saved, File.ReadAllText(game.SavePath));
+        Assert.False(File.Exists(game.SavePath + ".bak"));
+
+        game.Watch = null;
+        game.Restart().Enter();
+        game.RunUntil(() => DataManager.Instance.IsLoaded, within: LongestLoad);
+        game.ExpectError("unknown box template 'Crate'");
+        Assert.Equal(1499, game.Boxes.Count);
     }
 
     /// <summary>The main menu, over a save of a grown store that the change has made bigger.</summary>

@@ -175,18 +175,33 @@ public sealed class SaveTests
         Assert.Equal(path != "CurrentMission", game.Data.CurrentMission is not null);
     }
 
-    [Fact]
-    public void A_save_that_breaks_after_the_menu_read_it_sends_the_player_back_without_saving()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_breaks_after_the_menu_read_it_sends_the_player_back_told_and_without_saving(bool isBrokenWhileFading)
     {
         using var game = Holding(BusySave.Value);
         game.Screen.Click("Play");
-        File.WriteAllText(game.SavePath, "{");
+        if (!isBrokenWhileFading) File.WriteAllText(game.SavePath, "{");
         game.Screen.Click("Load");
         game.Watch = game.Game.SendToBackground;
-        game.Run(4);
+        if (isBrokenWhileFading)
+        {
+            game.Run(0.5f);
+            Assert.False(game.IsInStore);
+            File.WriteAllText(game.SavePath, "{");
+        }
 
-        game.ExpectError("damaged");
-        Assert.Equal((false, "{"), (game.IsInStore, File.ReadAllText(game.SavePath)));
+        game.RunUntil(() => game.Screen.VisibleText.Contains("The store in slot 1 could not be loaded."), within: 10);
+        game.Run(1.2f);
+        game.ExpectError("GameData1.json is damaged");
+        Assert.Equal((false, 1f), (game.IsInStore, Time.Scale));
+
+        // The file broke for good, so the slot offers only Delete.
+        game.Screen.Click("Play");
+        Assert.DoesNotContain("Load", game.Screen.VisibleText);
+        game.Game.Quit();
+        Assert.Equal("{", File.ReadAllText(game.SavePath));
     }
 
     [Theory]

@@ -10,6 +10,7 @@ namespace Quorvane.Tallycart.Workbench;
 internal static class LoadTimes
 {
     public const string OneCommand = "loadtimes-one";
+    public const string QuitWhileLoading = "quit-while-loading";
 
     private static readonly (string Name, Action<GameData, IReadOnlyList<FurnitureData>> Fill)[] cases =
     [
@@ -21,26 +22,39 @@ internal static class LoadTimes
         ("10,000 boxes, one spot", (data, _) => BigSaves.BoxesAtOneSpot(data, 10_000)),
         ("100 pieces of furniture", (data, kinds) => BigSaves.Furniture(data, kinds, 100)),
         ("1,000 pieces of furniture", (data, kinds) => BigSaves.Furniture(data, kinds, 1000)),
+        ("1,000 full shelving units", (data, kinds) => BigSaves.Furniture(data, BigSaves.ShelvingKinds(kinds), 1000)),
+        ("10,000 full shelving units", (data, kinds) => BigSaves.Furniture(data, BigSaves.ShelvingKinds(kinds), 10_000)),
     ];
 
     public static int Run(string folder, string? only)
     {
         Directory.CreateDirectory(folder);
         var saves = WriteSaves(folder, only);
-        Console.WriteLine("| save | load s | longest frame while loading ms | longest frame in the 20 s after ms | quit s |");
-        Console.WriteLine("|---|---|---|---|---|");
+        Console.WriteLine("| save | load s | longest frame while loading ms | longest frame in the 20 s after ms | quit s | quit 3 s into loading s | file kept then |");
+        Console.WriteLine("|---|---|---|---|---|---|---|");
         foreach (var (name, path) in saves)
         {
-            using var measure = Process.Start(new ProcessStartInfo(Benchmark.ProgramOf(typeof(LoadTimes)), [OneCommand, path])
-            { RedirectStandardOutput = true })!;
-            var figures = measure.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .Select(line => line.Split(' ')).Where(words => words.Length == 2).ToDictionary(words => words[0], words => words[1]);
-            measure.WaitForExit();
-            string Figure(string key) => figures.GetValueOrDefault(key, "failed");
-            Console.WriteLine($"| {name} | {Figure("load_s")} | {Figure("loading_frame_ms")} | {Figure("settling_frame_ms")} | {Figure("quit_s")} |");
+            var (loaded, quitWhileLoading) = (Measure(path), Measure(path, QuitWhileLoading));
+            string Figure(string key) => loaded.GetValueOrDefault(key) ?? quitWhileLoading.GetValueOrDefault(key, "failed");
+
+            // A store that was whole by then is saved on the way out, as it should be.
+            string kept = Figure("still_loading") == "0" ? "loaded, saved" : Figure("file_kept") == "1" ? "yes" : "no";
+            Console.WriteLine($"| {name} | {Figure("load_s")} | {Figure("loading_frame_ms")} | {Figure("settling_frame_ms")} | {Figure("quit_s")} | " +
+                              $"{Figure("quit_loading_s")} | {kept} |");
         }
 
         return 0;
+    }
+
+    // In a process of its own each, so that loading is as cold and memory as clean as a player finds them.
+    private static Dictionary<string, string> Measure(string save, params string[] options)
+    {
+        using var measure = Process.Start(new ProcessStartInfo(Benchmark.ProgramOf(typeof(LoadTimes)), [OneCommand, save, .. options])
+        { RedirectStandardOutput = true })!;
+        var figures = measure.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split(' ')).Where(words => words.Length == 2).ToDictionary(words => words[0], words => words[1]);
+        measure.WaitForExit();
+        return figures;
     }
 
     private static List<(string Name, string Path)> WriteSaves(string folder, string? only)

@@ -2,13 +2,16 @@ using System.Diagnostics;
 
 namespace Quorvane.Tallycart.Workbench;
 
-/// <summary>Loads one save in a real window, with frames timed as they really pass, then quits the way the player does.</summary>
+/// <summary>Loads one save in a real window, with frames timed as they really pass, then quits the way the player does: once loaded, or while loading.</summary>
 internal static class WindowedLoad
 {
     private const float SecondsToSettle = 20;
     private const float LongestLoadSeconds = 600;
 
-    public static void Run(string save)
+    /// <summary>How long a store has been loading when the window is closed, if it is still loading then.</summary>
+    private const float SecondsBeforeQuitting = 3;
+
+    public static void Run(string save, bool quitsWhileLoading)
     {
         using var window = new GameWindow();
         using var speaker = new Speaker();
@@ -22,17 +25,30 @@ internal static class WindowedLoad
         var frames = new FrameClock(game, events, window);
         long start = Stopwatch.GetTimestamp();
         game.Screen.Click("Slots_Load");
-        frames.RunUntil(() => game.IsInStore && DataManager.Instance.IsLoaded, LongestLoadSeconds);
-        LoadTimes.Report("load_s", Stopwatch.GetElapsedTime(start).TotalSeconds);
-        LoadTimes.Report("loading_frame_ms", frames.TakeLongest());
+        if (quitsWhileLoading)
+        {
+            frames.RunUntil(() => game.IsInStore, LongestLoadSeconds);
+            frames.RunUntil(() => DataManager.Instance.IsLoaded, SecondsBeforeQuitting);
+            LoadTimes.Report("still_loading", DataManager.Instance.IsLoaded ? 0 : 1);
+        }
+        else
+        {
+            frames.RunUntil(() => game.IsInStore && DataManager.Instance.IsLoaded, LongestLoadSeconds);
+            LoadTimes.Report("load_s", Stopwatch.GetElapsedTime(start).TotalSeconds);
+            LoadTimes.Report("loading_frame_ms", frames.TakeLongest());
 
-        frames.RunUntil(() => false, SecondsToSettle);
-        LoadTimes.Report("settling_frame_ms", frames.TakeLongest());
+            frames.RunUntil(() => false, SecondsToSettle);
+            LoadTimes.Report("settling_frame_ms", frames.TakeLongest());
+        }
 
+        // As the program does when the window is closed.
         start = Stopwatch.GetTimestamp();
+        Game.RequestQuit();
         game.Game.Quit();
+        game.Game.Leave();
+        LoadTimes.Report(quitsWhileLoading ? "quit_loading_s" : "quit_s", Stopwatch.GetElapsedTime(start).TotalSeconds);
+        if (quitsWhileLoading) LoadTimes.Report("file_kept", File.ReadAllBytes(game.SavePath).AsSpan().SequenceEqual(File.ReadAllBytes(save)) ? 1 : 0);
         game.Dispose();
-        LoadTimes.Report("quit_s", Stopwatch.GetElapsedTime(start).TotalSeconds);
     }
 
     /// <summary>Passes the real time of each frame to the game, as the program does.</summary>

@@ -26,10 +26,12 @@ public readonly record struct SaveSlot(GameData? Data, bool IsDamaged)
             damage = data is null ? null : SaveInspector.FindDamage(data);
             if (damage is null) return new SaveSlot(data, IsDamaged: false);
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or OverflowException or ArgumentException
-                                          || DataFolder.IsFileFailure(exception))
+        catch (Exception exception)
         {
-            damage = exception.Message;
+            // What the file holds or the disk does is told in a line; anything else is a bug, and keeps its stack trace.
+            damage = exception is JsonException or FormatException or OverflowException or ArgumentException || DataFolder.IsFileFailure(exception)
+                ? exception.Message
+                : exception.ToString();
         }
 
         Log.Error($"{DataFolder.PathOf(FileName(slot))}.json is damaged: {damage}");

@@ -2,11 +2,6 @@ namespace Quorvane.Tallycart.Gameplay;
 
 public sealed partial class DataManager
 {
-    private const int MainMenuScene = 0;
-
-    /// <summary>How much of a saved world is rebuilt in one frame: a few milliseconds' worth, so that the window goes on drawing.</summary>
-    private const int RebuildWorkPerFrame = 2000;
-
     private DateTimeOffset sessionStartTime;
     private bool hasWorldStarted;
     private bool owesBackup;
@@ -70,69 +65,7 @@ public sealed partial class DataManager
         Game.SentToBackground -= HandleBackground;
         Game.QuitRequested -= GuardQuit;
         Game.Quitting -= HandleQuit;
-    }
-
-    private static (int Slot, Task<SaveSlot> Reading)? readAhead;
-
-    /// <summary>Starts reading the chosen slot off the frame, for the store to take when it opens. A big save takes a while to read.</summary>
-    public static void ReadChosenSlot()
-    {
-        int slot = SaveSlot.Chosen;
-        readAhead = (slot, Background.Run(() => SaveSlot.Read(slot)));
-    }
-
-    private static SaveSlot TakeChosenSlot()
-    {
-        var taken = readAhead;
-        readAhead = null;
-        return taken is { } ahead && ahead.Slot == SaveSlot.Chosen ? ahead.Reading.GetAwaiter().GetResult() : SaveSlot.Read(SaveSlot.Chosen);
-    }
-
-    private void LoadGameData()
-    {
-        var slot = TakeChosenSlot();
-        Data = slot.Data ?? NewGame();
-        if (slot.IsDamaged)
-        {
-            // The scene is still black. It never counts as loaded, so it never saves over the file.
-            SceneLoader.LoadAsync(MainMenuScene);
-            return;
-        }
-
-        if (slot.Data is null) FinishLoading();
-        else StartRoutine(Rebuild(new WorldRebuild(this)));
-    }
-
-    // The world stands still, as if paused, until it is whole, and nobody sees it before: the store's fader waits for it.
-    private Routine Rebuild(WorldRebuild rebuild)
-    {
-        Time.Scale = 0;
-        int work = 0;
-        foreach (int step in rebuild.Run())
-        {
-            work += step;
-            if (work < RebuildWorkPerFrame) continue;
-            work = 0;
-            yield return Wait.Frame;
-        }
-
-        Time.Scale = 1;
-        FinishLoading();
-    }
-
-    private void FinishLoading()
-    {
-        IsLoaded = true;
-        sessionStartTime = Time.WallInstant;
-    }
-
-    private GameData NewGame()
-    {
-        var data = new GameData();
-        data.Initialize();
-        data.LicensedProducts.UnionWith(
-            LicenseDB.Where(license => license.IsOwnedByDefault).SelectMany(license => license.Products).Select(product => product.ProductID));
-        return data;
+        ReleaseUnfinishedLoad();
     }
 
     private Routine AllowSavingOnceStarted()

@@ -57,23 +57,53 @@ public sealed class Shelf : ProductContainer, ILabelable, IEmployeeTarget
         SetLabel(AssignedProduct);
     }
 
-    // The price follows the language's decimal separator.
-    protected override void OnEnable() => Localizer.LanguageChanged += UpdateInfoText;
+    protected override void OnEnable() => PriceTags.Add(this);
 
-    protected override void OnStart()
-    {
-        DataManager.Instance.OnPriceChanged += HandlePriceChanged;
-        UpdateInfoText();
-    }
+    protected override void OnStart() => UpdateInfoText();
 
-    protected override void OnDisable()
-    {
-        Localizer.LanguageChanged -= UpdateInfoText;
-        DataManager.Instance.OnPriceChanged -= HandlePriceChanged;
-    }
+    protected override void OnDisable() => PriceTags.Remove(this);
 
-    private void HandlePriceChanged(int productId)
+    /// <summary>
+    /// Listens for all shelves at once. A handler of each shelf's own would cost a search through all the others when it goes,
+    /// and a big store would take minutes to close.
+    /// </summary>
+    private static class PriceTags
     {
-        if (Product?.ProductID == productId) UpdateInfoText();
+        private static readonly HashSet<Shelf> shown = [];
+        private static DataManager? prices;
+
+        public static void Add(Shelf shelf)
+        {
+            if (shown.Count == 0)
+            {
+                // The price follows the language's decimal separator.
+                Localizer.LanguageChanged += UpdateAll;
+                prices = DataManager.Instance;
+                prices.OnPriceChanged += Update;
+            }
+
+            shown.Add(shelf);
+        }
+
+        public static void Remove(Shelf shelf)
+        {
+            if (!shown.Remove(shelf) || shown.Count > 0) return;
+            Localizer.LanguageChanged -= UpdateAll;
+            prices!.OnPriceChanged -= Update;
+            prices = null;
+        }
+
+        private static void UpdateAll()
+        {
+            foreach (var shelf in shown) shelf.UpdateInfoText();
+        }
+
+        private static void Update(int productId)
+        {
+            foreach (var shelf in shown)
+            {
+                if (shelf.Product?.ProductID == productId) shelf.UpdateInfoText();
+            }
+        }
     }
 }

@@ -1,0 +1,135 @@
+namespace Quorvane.Tallycart.Gameplay;
+
+public sealed partial class DataManager
+{
+    private const int MainMenuScene = 0;
+
+    /// <summary>How much of a saved world is rebuilt in one frame: a few milliseconds' worth, so that the window goes on drawing.</summary>
+    private const int RebuildWorkPerFrame = 2000;
+
+    /// <summary>How many objects of a store that failed to load are taken down in one frame: a few tens of milliseconds' worth.</summary>
+    private const int TakenDownPerFrame = 20_000;
+
+    private static (int Slot, Task<SaveSlot> Reading)? readAhead;
+    private static int? failedSlot;
+
+    /// <summary>Starts reading the chosen slot off the frame, for the store to take when it opens. A big save takes a while to read.</summary>
+    public static void ReadChosenSlot()
+    {
+        int slot = SaveSlot.Chosen;
+        readAhead = (slot, Background.Run(() => SaveSlot.Read(slot)));
+    }
+
+    /// <summary>The slot whose store could not be loaded since the menu last asked, for the menu to tell the player.</summary>
+    public static int? TakeFailedLoad()
+    {
+        var slot = failedSlot;
+        failedSlot = null;
+        return slot;
+    }
+
+    private static SaveSlot TakeChosenSlot()
+    {
+        var taken = readAhead;
+        readAhead = null;
+        return taken is { } ahead && ahead.Slot == SaveSlot.Chosen ? ahead.Reading.GetAwaiter().GetResult() : SaveSlot.Read(SaveSlot.Chosen);
+    }
+
+    // Whoever starts meanwhile needs a record to read, even when the file can't give one.
+    private void LoadGameData()
+    {
+        Data = NewGame();
+        StartRoutine(Trapped(Load()));
+    }
+
+    // The world stands still, as if paused, until it is whole, and nobody sees it before: the store's fader waits for it.
+    private Routine Load()
+    {
+        var slot = TakeChosenSlot();
+        if (slot.IsDamaged)
+        {
+            ReturnToMenu();
+            yield break;
+        }
+
+        Data = slot.Data ?? Data;
+        if (slot.Data is not null)
+        {
+            Time.Scale = 0;
+            int work = 0;
+            foreach (int step in new WorldRebuild(this).Run())
+            {
+                work += step;
+                if (work < RebuildWorkPerFrame) continue;
+                work = 0;
+                yield return Wait.Frame;
+            }
+
+            Time.Scale = 1;
+        }
+
+        IsLoaded = true;
+        sessionStartTime = Time.WallInstant;
+    }
+
+    /// <summary>
+    /// The one place where a load that fails ends, in whatever step and for whatever cause: the player goes back to the menu,
+    /// and as the store never counts as loaded, nothing is saved over the file.
+    /// </summary>
+    private Routine Trapped(Routine steps)
+    {
+        while (true)
+        {
+            try
+            {
+                if (!steps.MoveNext()) yield break;
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"{DataFolder.PathOf(SaveSlot.FileName(SaveSlot.Chosen))}.json could not be loaded: {exception}");
+                break;
+            }
+
+            yield return steps.Current;
+        }
+
+        yield return TakeDownRebuilt();
+        ReturnToMenu();
+    }
+
+    // A part each frame, behind the black: a big store taken down with the scene would hold the window for seconds.
+    private static Routine TakeDownRebuilt()
+    {
+        int nodes = 0;
+        foreach (var thing in Scene.FindAll<Interactable>().Where(thing => thing.Node.Parent is null))
+        {
+            nodes += thing.Node.SelfAndDescendants().Count();
+            thing.Node.Destroy();
+            if (nodes < TakenDownPerFrame) continue;
+            nodes = 0;
+            yield return Wait.Frame;
+        }
+    }
+
+    // The scene is still black, and stays so until the menu replaces it.
+    private void ReturnToMenu()
+    {
+        failedSlot = SaveSlot.Chosen;
+        SceneLoader.LoadAsync(MainMenuScene);
+    }
+
+    // The world was stopped for a rebuild that did not finish; the menu runs in real time.
+    private void ReleaseUnfinishedLoad()
+    {
+        if (!IsLoaded) Time.Scale = 1;
+    }
+
+    private GameData NewGame()
+    {
+        var data = new GameData();
+        data.Initialize();
+        data.LicensedProducts.UnionWith(
+            LicenseDB.Where(license => license.IsOwnedByDefault).SelectMany(license => license.Products).Select(product => product.ProductID));
+        return data;
+    }
+}
