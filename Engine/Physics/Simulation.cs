@@ -46,7 +46,7 @@ internal static class Simulation
 
     public static void Advance()
     {
-        world ??= new World { SolveMode = SolveMode.Deterministic, SubstepCount = 2 };
+        world ??= new World { SolveMode = SolveMode.Deterministic, SubstepCount = 2, Gravity = Physics.Gravity };
         foreach (var collider in changed) Remove(collider);
         AddChanged();
 

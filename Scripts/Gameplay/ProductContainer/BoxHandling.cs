@@ -8,6 +8,12 @@ internal sealed class BoxHandling
     private const float ThrowImpulse = 3.5f;
     private const float QuietestImpactSpeed = 2;
 
+    /// <summary>The places that a throw may start from, evenly along the way from the hands to the eye, the hands first.</summary>
+    private const int Starts = 20;
+
+    /// <summary>The shortest fall reckoned with, in seconds, so that a box drawn back from hands held low is not flung.</summary>
+    private const float ShortestFall = 0.1f;
+
     private readonly Component box;
     private readonly Body body;
     private readonly BoxCollider boxCollider;
@@ -67,14 +73,20 @@ internal sealed class BoxHandling
 
     public void Throw(LocalizedString blockedMessage, float collisionCheckDuration)
     {
-        if (!HasRoomToThrow())
+        // Just after a pick-up the box's own collider is still on, and would be in its way.
+        SetActivePhysics(false);
+        var push = Node.Forward * ThrowImpulse;
+        if (DrawBack(push.Normalized()) is not { } back)
         {
             Notices.Refuse(blockedMessage);
             return;
         }
 
+        // Drawn back, it is thrown a little harder, so that it comes down on the floor where it would have from the hands.
+        if (back != Vector3.Zero) push -= back * body.Mass / SecondsToFloor(push / body.Mass);
+        Node.Position += back;
         LetGo();
-        body.Push(Node.Forward * ThrowImpulse);
+        body.Push(push);
         collisionCheckEnd = Time.Now + collisionCheckDuration;
         AudioManager.Instance.PlaySFX(AudioID.Throw);
         SetPartsLayer(LayerMask.DefaultLayer);
@@ -103,15 +115,38 @@ internal sealed class BoxHandling
         foreach (var part in Node.Children) part.SetLayerWithDescendants(layer);
     }
 
-    private bool HasRoomToThrow()
+    /// <summary>
+    /// How far the box is drawn back towards the eye to start its throw, along the line that the player sees it on, or null where it
+    /// fits nowhere on that line. A box held into a fridge beside the player starts nearer; one held into a wall would only be
+    /// thrown at it, so a box that is drawn back needs a clear way out at least as long as it was drawn.
+    /// </summary>
+    private Vector3? DrawBack(Vector3 way)
     {
-        // Just after a pick-up the box's own collider is still on, and would be in its way. The box's pivot is its bottom face, so
-        // the volume that it takes up is centred on its collider. Only solid things are in the way, and a box held into a can's
-        // mouth simply drops in.
-        SetActivePhysics(false);
-        var middle = Node.ToWorld(boxCollider.Center);
-        return TrashCanLid.AnyMouthTouches(middle, boxCollider.Size / 2, Node.Rotation)
-            || !Physics.OverlapsBox(middle, boxCollider.Size / 2, Node.Rotation, ~GameConfig.Instance.PlayerLayer, solidOnly: true) && !IsBehindWall(middle);
+        var (eye, held) = (View.CenterRay.Origin, Node.ToWorld(boxCollider.Center));
+        for (int step = 0; step < Starts; step++)
+        {
+            var back = (eye - held) * step / Starts;
+            if (HasRoomAt(held + back) && (step == 0 || IsWayOut(held + back, way, back.Length() + boxCollider.Size.Length() / 2))) return back;
+        }
+
+        return null;
+    }
+
+    // The box's pivot is its bottom face, so the volume that it takes up is centred on its collider. Only solid things are in
+    // the way, and a box held into a can's mouth simply drops in.
+    private bool HasRoomAt(Vector3 middle) =>
+        TrashCanLid.AnyMouthTouches(middle, boxCollider.Size / 2, Node.Rotation)
+        || !Physics.OverlapsBox(middle, boxCollider.Size / 2, Node.Rotation, ~GameConfig.Instance.PlayerLayer, solidOnly: true) && !IsBehindWall(middle);
+
+    // A trash can in the way is where the box is meant to go.
+    private static bool IsWayOut(Vector3 middle, Vector3 way, float length) =>
+        Physics.Raycast(new Ray(middle, way), length, GameConfig.Instance.InteractableLayer) is not { } hit
+        || hit.Node.GetInParents<Furniture>()?.Node.GetInChildren<TrashCanLid>() is not null;
+
+    private float SecondsToFloor(Vector3 velocity)
+    {
+        float fall = -Physics.Gravity.Y, height = Math.Max(Node.ToWorld(boxCollider.Center).Y - interactor!.Position.Y, 0);
+        return Math.Max((velocity.Y + MathF.Sqrt(velocity.Y * velocity.Y + 2 * fall * height)) / fall, ShortestFall);
     }
 
     // At arm's length a box can be right through a thin wall, and touch nothing.
