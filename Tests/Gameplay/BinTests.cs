@@ -13,7 +13,7 @@ public sealed class BinTests
         [(0.8f, 0, 0), (0.8f, 0.6f, 0.6f), (0.75f, -0.8f, 1), (0.5f, 0.7f, 1), (0.35f, 0, 1), (0.2f, -0.6f, 1), (0.06f, 0.5f, 1)];
 
     private const string FurnitureBoxKind = "FurnitureBox";
-    private const float CanRadius = 0.28f, CanHeight = 0.8f, SteepestLook = 44;
+    private const float CanRadius = 0.28f, CanHeight = 0.8f;
 
     [Theory]
     [InlineData("SmallBox", ControlMode.PC)]
@@ -93,7 +93,7 @@ public sealed class BinTests
 
         var toPlayer = (player.Position - can.Position).Flatten().Normalized();
         var point = can.Position + toPlayer * CanRadius * aim.Out + Vector3.Cross(Vector3.UnitY, toPlayer) * CanRadius * aim.Across + Vector3.UnitY * aim.Height;
-        float lowest = eye.Y - (eye - point).Flatten().Length() * MathF.Tan(SteepestLook * Maths.DegreesToRadians);
+        float lowest = eye.Y - (eye - point).Flatten().Length() * MathF.Tan(player.Controller.lookXLimit * Maths.DegreesToRadians);
         if (point.Y < lowest) point.Y = Math.Min(lowest, CanHeight);
         game.Hesitation = hesitation;
         player.LookAt(point);
@@ -102,12 +102,12 @@ public sealed class BinTests
             Assert.Fail($"From {place} the crosshair is not on the can at {aim}.");
 
         player.Press(ActionType.Throw);
-        if (player.State == PlayerState.Free) return game.TryRunUntil(() => !box.IsRunning, within: 3) ? Outcome.In : Outcome.Missed;
+        var outcome = player.State != PlayerState.Free ? Outcome.Refused : game.TryRunUntil(() => !box.IsRunning, within: 3) ? Outcome.In : Outcome.Missed;
 
-        // Refused, as something is in the way: away with it in another direction.
+        // Refused, as something is in the way: away with it in another direction. Nor is one that missed left to lie in the way of the next.
         for (int turn = 0; player.State != PlayerState.Free && turn < 360; turn += 90)
             player.LookAt(player.Position + Rotations.Yaw(turn).Rotate(toPlayer) * 3 + Vector3.UnitY * 2.5f).Press(ActionType.Throw);
-        box.Node.Destroy();
-        return Outcome.Refused;
+        if (box.IsRunning) box.Node.Destroy();
+        return outcome;
     }
 }
