@@ -118,7 +118,7 @@ internal sealed class BoxHandling
     /// <summary>
     /// How far the box is drawn back towards the eye to start its throw, along the line that the player sees it on, or null where it
     /// fits nowhere on that line. A box held into a fridge beside the player starts nearer; one held into a wall would only be
-    /// thrown at it, so a box that is drawn back needs a clear way out at least as long as it was drawn.
+    /// thrown at it, so a box that is drawn back needs a clear way out for its front, as long as the way that it was drawn.
     /// </summary>
     private Vector3? DrawBack(Vector3 way)
     {
