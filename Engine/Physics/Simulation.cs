@@ -73,6 +73,10 @@ internal static class Simulation
         if (rigidBodies.GetValueOrDefault(collider)?.Tag is FreeBody free) free.Nudge(velocity);
     }
 
+    /// <summary>True for a free body that goes across the ground faster than this, as one that was thrown.</summary>
+    public static bool IsFlying(Collider collider, float speed) =>
+        rigidBodies.GetValueOrDefault(collider) is { Tag: FreeBody } rigidBody && ((Vector3)rigidBody.Velocity with { Y = 0 }).Length() > speed;
+
     public static void Reset()
     {
         world?.Dispose();

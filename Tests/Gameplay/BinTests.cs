@@ -39,7 +39,7 @@ public sealed class BinTests
     public void Nineteen_in_twenty_boxes_thrown_from_beside_the_fridge_go_in_and_none_is_refused(string kind, ControlMode mode) =>
         AssertMostGoIn(kind, mode, outOf: 20, random =>
             from distance in (float[])[0.8f, 0.95f, 1.1f, 1.2f, 1.3f]
-            from bearing in (float[])[0, -15, -30, -45]
+            from bearing in (float[])[-5, -20, -35, -40, -45]
             select ((distance, bearing), Aims[random.Next(Aims.Length)]));
 
     [Theory]

@@ -14,6 +14,9 @@ internal sealed class BoxHandling
     /// <summary>The shortest fall reckoned with, in seconds, so that a box drawn back from hands held low is not flung.</summary>
     private const float ShortestFall = 0.1f;
 
+    /// <summary>Seconds between the points at which the way out of a box that was drawn back is followed, and how long at most.</summary>
+    private const float PathStep = 1 / 30f, LongestPath = 2;
+
     private readonly Component box;
     private readonly Body body;
     private readonly BoxCollider boxCollider;
@@ -75,18 +78,15 @@ internal sealed class BoxHandling
     {
         // Just after a pick-up the box's own collider is still on, and would be in its way.
         SetActivePhysics(false);
-        var push = Node.Forward * ThrowImpulse;
-        if (DrawBack(push.Normalized()) is not { } back)
+        if (StartOfThrow(Node.Forward * ThrowImpulse / body.Mass) is not { } start)
         {
             Notices.Refuse(blockedMessage);
             return;
         }
 
-        // Drawn back, it is thrown a little harder, so that it comes down on the floor where it would have from the hands.
-        if (back != Vector3.Zero) push -= back * body.Mass / SecondsToFloor(push / body.Mass);
-        Node.Position += back;
+        Node.Position += start.Back;
         LetGo();
-        body.Push(push);
+        body.Push(start.Velocity * body.Mass);
         collisionCheckEnd = Time.Now + collisionCheckDuration;
         AudioManager.Instance.PlaySFX(AudioID.Throw);
         SetPartsLayer(LayerMask.DefaultLayer);
@@ -116,17 +116,21 @@ internal sealed class BoxHandling
     }
 
     /// <summary>
-    /// How far the box is drawn back towards the eye to start its throw, along the line that the player sees it on, or null where it
-    /// fits nowhere on that line. A box held into a fridge beside the player starts nearer; one held into a wall would only be
-    /// thrown at it, so a box that is drawn back needs a clear way out for its front, as long as the way that it was drawn.
+    /// How far the box is drawn back towards the eye to start its throw, along the line that the player sees it on, and how fast it
+    /// goes; or null where it fits nowhere on that line. A box held into a fridge beside the player starts nearer, and is thrown a
+    /// little harder, so that it comes down on the floor where it would have from the hands.
     /// </summary>
-    private Vector3? DrawBack(Vector3 way)
+    private (Vector3 Back, Vector3 Velocity)? StartOfThrow(Vector3 velocity)
     {
         var (eye, held) = (View.CenterRay.Origin, Node.ToWorld(boxCollider.Center));
-        for (int step = 0; step < Starts; step++)
+        if (HasRoomAt(held)) return (Vector3.Zero, velocity);
+
+        float toFloor = SecondsToFloor(held, velocity);
+        for (int step = 1; step < Starts; step++)
         {
             var back = (eye - held) * step / Starts;
-            if (HasRoomAt(held + back) && (step == 0 || IsWayOut(held + back, way, back.Length() + boxCollider.Size.Length() / 2))) return back;
+            var drawn = velocity - back / toFloor;
+            if (HasRoomAt(held + back) && IsWayOut(held + back, drawn, back.Length() + boxCollider.Size.Length() / 2)) return (back, drawn);
         }
 
         return null;
@@ -138,14 +142,30 @@ internal sealed class BoxHandling
         TrashCanLid.AnyMouthTouches(middle, boxCollider.Size / 2, Node.Rotation)
         || !Physics.OverlapsBox(middle, boxCollider.Size / 2, Node.Rotation, ~GameConfig.Instance.PlayerLayer, solidOnly: true) && !IsBehindWall(middle);
 
-    // A trash can in the way is where the box is meant to go.
-    private static bool IsWayOut(Vector3 middle, Vector3 way, float length) =>
-        Physics.Raycast(new Ray(middle, way), length, GameConfig.Instance.InteractableLayer) is not { } hit
-        || hit.Node.GetInParents<Furniture>()?.Node.GetInChildren<TrashCanLid>() is not null;
-
-    private float SecondsToFloor(Vector3 velocity)
+    /// <summary>
+    /// A box held into a wall would only be thrown at it, so one that is drawn back needs a clear way out for its front along its
+    /// path, as long as the way that it was drawn. A trash can on the way is where it is meant to go.
+    /// </summary>
+    private bool IsWayOut(Vector3 from, Vector3 velocity, float length)
     {
-        float fall = -Physics.Gravity.Y, height = Math.Max(Node.ToWorld(boxCollider.Center).Y - interactor!.Position.Y, 0);
+        for (float time = 0, gone = 0; gone < length && time < LongestPath; time += PathStep)
+        {
+            var (here, next) = (PointOfPath(from, velocity, time), PointOfPath(from, velocity, time + PathStep));
+            if (TrashCanLid.AnyMouthTouches(here, boxCollider.Size / 2, Node.Rotation)) return true;
+            float step = Vector3.Distance(here, next);
+            if (Physics.Raycast(new Ray(here, (next - here) / step), Math.Min(step, length - gone), GameConfig.Instance.InteractableLayer) is { } hit)
+                return hit.Node.GetInParents<Furniture>()?.Node.GetInChildren<TrashCanLid>() is not null;
+            gone += step;
+        }
+
+        return true;
+    }
+
+    private static Vector3 PointOfPath(Vector3 from, Vector3 velocity, float time) => from + velocity * time + Physics.Gravity * time * time / 2;
+
+    private float SecondsToFloor(Vector3 held, Vector3 velocity)
+    {
+        float fall = -Physics.Gravity.Y, height = Math.Max(held.Y - interactor!.Position.Y, 0);
         return Math.Max((velocity.Y + MathF.Sqrt(velocity.Y * velocity.Y + 2 * fall * height)) / fall, ShortestFall);
     }
 
