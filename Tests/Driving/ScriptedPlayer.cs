@@ -73,6 +73,25 @@ public sealed partial class ScriptedPlayer(TestGame game)
         return hasArrived ? this : throw new PlayException($"Stuck at {Position} on the way to {point}.");
     }
 
+    /// <summary>Walks straight on to a point by furniture, where the guide keeps off the floor though a player may stand.</summary>
+    public ScriptedPlayer StepTo(Vector3 point, float closeEnough = 0.1f)
+    {
+        if ((point - Position).Flatten().Length() < closeEnough) return this;
+        LookAt(point with { Y = Controller.playerCamera.Position.Y });
+        float left = float.PositiveInfinity;
+        Walk(true);
+        game.TryRunUntil(() =>
+        {
+            // Near enough, or no nearer: against something, or a step past it.
+            float now = (point - Position).Flatten().Length();
+            (bool isDone, left) = (now < closeEnough || now >= left, now);
+            return isDone;
+        }, within: 2);
+        Walk(false);
+        game.Step();
+        return this;
+    }
+
     public void Walk(bool forwards)
     {
         if (forwards == isWalking) return;

@@ -77,7 +77,8 @@ public sealed class BinTests
     {
         var can = Scene.Find<TrashCanLid>()!.Furniture.Node;
         var outward = Rotations.Yaw(place.Bearing).Rotate(can.Forward);
-        var player = game.Player.WalkTo(can.Position + outward * (CanRadius + place.Distance), closeEnough: 0.1f);
+        var stand = can.Position + outward * (CanRadius + place.Distance);
+        var player = game.Player.WalkTo(stand, closeEnough: 0.1f).StepTo(stand);
 
         // Beside the player, on open floor that nothing hides from view.
         var eye = player.Controller.playerCamera.Position;
