@@ -11,6 +11,7 @@ public sealed class CharacterMover : Collider
     private const float LongestStep = 0.1f;
     private const float FlattestWallNormal = 0.85f;
     private const float NudgeSpeed = 0.9f;
+    private const float FlyingSpeed = 2 * NudgeSpeed;
     private const int PushesPerStep = 4;
 
     private readonly List<Collider> nearby = [];
@@ -50,12 +51,13 @@ public sealed class CharacterMover : Collider
     private protected override Volume CreateVolume(Vector3 center) =>
         Volume.Box(center + Vector3.UnitY * Height / 2, new Vector3(Radius, Height / 2, Radius), Node.Rotation);
 
-    // Loose things yield, and are dealt with first: a wall must have the last word.
+    // Loose things yield, and are dealt with first: a wall must have the last word. One in flight, such as a box that was just
+    // thrown from the chest, passes: shoved, it would drop at the thrower's feet.
     private Vector3 Settle(Vector3 feet)
     {
         foreach (var collider in nearby)
         {
-            if (collider.Node.Get<Body>() is not { } body || !body.IsFree) continue;
+            if (collider.Node.Get<Body>() is not { } body || !body.IsFree || Simulation.IsFlying(collider, FlyingSpeed)) continue;
             var push = PushOutOf(collider.Volume, feet) with { Y = 0 };
             if (push == Vector3.Zero) continue;
             Simulation.Nudge(collider, -push.Normalized() * NudgeSpeed);

@@ -10,6 +10,8 @@ public static class Physics
 {
     internal static OrderedSet<Collider> Colliders { get; } = new();
 
+    public static Vector3 Gravity { get; } = new(0, -9.81f, 0);
+
     /// <summary>The people, whom nothing is put down on.</summary>
     internal static OrderedSet<CharacterMover> Movers { get; } = new();
 

@@ -74,6 +74,10 @@ internal static class Simulation
         if (rigidBodies.GetValueOrDefault(collider)?.Tag is FreeBody free) free.Nudge(velocity);
     }
 
+    /// <summary>True for a free body that goes across the ground faster than this, as one that was thrown.</summary>
+    public static bool IsFlying(Collider collider, float speed) =>
+        rigidBodies.GetValueOrDefault(collider) is { Tag: FreeBody } rigidBody && ((Vector3)rigidBody.Velocity with { Y = 0 }).Length() > speed;
+
     public static void Reset()
     {
         world?.Dispose();
@@ -88,7 +92,7 @@ internal static class Simulation
     // have every pair of them looked after, and take minutes to load.
     private static World CreateWorld()
     {
-        var created = new World { SolveMode = SolveMode.Deterministic, SubstepCount = 2 };
+        var created = new World { SolveMode = SolveMode.Deterministic, SubstepCount = 2, Gravity = Physics.Gravity };
         created.DynamicTree.Filter = (a, b) => World.DefaultDynamicTreeFilter(a, b) && !(IsStatic(a) && IsStatic(b));
         return created;
 

@@ -5,17 +5,27 @@ public sealed partial class ScriptedPlayer(TestGame game)
 {
     private const int LookFinger = 1, StickFinger = 2, ButtonFinger = 3;
 
-    /// <summary>At the default sensitivity.</summary>
+    /// <summary>At the normal look sensitivity.</summary>
     private const float DegreesPerMouseCount = 0.12f;
+
+    /// <summary>A swipe that has not shown up after so many frames is taken to have been lost, and a view that stands still for as long is held.</summary>
+    private const int SwipeLandsWithin = 10;
+
+    /// <summary>More than the longest turn takes at the lowest look sensitivity.</summary>
+    private const int MostSwipes = 400;
 
     private const string GuideName = "Guide";
     private const float GuideLead = 0.7f;
     private static readonly Vector2 EmptyPartOfPad = new(640, 260);
 
+    /// <summary>As far as a finger swipes from the empty part of the pad without leaving the screen or reaching the buttons.</summary>
+    private static readonly Vector2 LongestSwipe = new(600, 240);
+
     private bool isWalking;
     private Vector3 lastPosition;
     private float blockedFor;
     private int sidesteps;
+    private long? swipeSentOnFrame;
 
     public PlayerController Controller => Scene.Find<PlayerController>()!;
     public PlayerState State => Controller.StateManager.CurrentState;
@@ -24,8 +34,7 @@ public sealed partial class ScriptedPlayer(TestGame game)
 
     private static bool IsTouch => ScreenUser.IsTouch;
 
-    /// <summary>At the default sensitivity a swipe across the whole look pad turns the view once round.</summary>
-    private static float DegreesPerPadUnit => 360 / Engine.Screen.Size.X;
+    private Touchpad? LookPad => Screen.Visible.OfType<Touchpad>().FirstOrDefault();
     private static List<ActionControl> Controls => Scene.FindAll<ActionControl>();
 
     /// <summary>The game takes one new finger a frame. A look in every frame on top of others would queue up, and come later and later.</summary>
@@ -36,8 +45,7 @@ public sealed partial class ScriptedPlayer(TestGame game)
     public ScriptedPlayer LookAt(Vector3 point)
     {
         game.RunUntil(() => !View.IsBlending);
-        TurnTowards(point - Controller.playerCamera.Position);
-        game.Step(2);
+        Face(point - Controller.playerCamera.Position);
         return Wait(game.Hesitation);
     }
 
@@ -63,6 +71,25 @@ public sealed partial class ScriptedPlayer(TestGame game)
         guide.Node.Destroy();
         game.Step();
         return hasArrived ? this : throw new PlayException($"Stuck at {Position} on the way to {point}.");
+    }
+
+    /// <summary>Walks straight on to a point by furniture, where the guide keeps off the floor though a player may stand.</summary>
+    public ScriptedPlayer StepTo(Vector3 point, float closeEnough = 0.1f)
+    {
+        if ((point - Position).Flatten().Length() < closeEnough) return this;
+        LookAt(point with { Y = Controller.playerCamera.Position.Y });
+        float left = float.PositiveInfinity;
+        Walk(true);
+        game.TryRunUntil(() =>
+        {
+            // Near enough, or no nearer: against something, or a step past it.
+            float now = (point - Position).Flatten().Length();
+            (bool isDone, left) = (now < closeEnough || now >= left, now);
+            return isDone;
+        }, within: 2);
+        Walk(false);
+        game.Step();
+        return this;
     }
 
     public void Walk(bool forwards)
@@ -107,27 +134,58 @@ public sealed partial class ScriptedPlayer(TestGame game)
         }
     }
 
+    /// <summary>Called after every frame, to see the last swipe land.</summary>
+    public void NoteFrame()
+    {
+        if (Input.PointerEvents.Any(finger => finger is { Id: LookFinger, Phase: PointerPhase.Up })) swipeSentOnFrame = null;
+    }
+
     public ScriptedPlayer Wait(float seconds)
     {
         game.Run(seconds);
         return this;
     }
 
-    private void TurnTowards(Vector3 direction)
+    /// <summary>Turns until the view is there, a swipe a frame at a low look sensitivity, or until something holds it.</summary>
+    private void Face(Vector3 direction)
     {
-        var facing = Controller.playerCamera.Forward;
-        var degrees = new Vector2((Rotations.YawOf(direction) - Rotations.YawOf(facing) + 540) % 360 - 180, Rotations.PitchOf(direction) - Rotations.PitchOf(facing));
-        if (!IsTouch)
+        var (last, still) = (Controller.playerCamera.Forward, 0);
+        for (int frame = 0; frame < MostSwipes && still < SwipeLandsWithin && !TurnTowards(direction); frame++)
         {
-            game.Send(new MouseMotionEvent(degrees / DegreesPerMouseCount));
-            return;
+            game.Step();
+            (last, still) = (Controller.playerCamera.Forward, Controller.playerCamera.Forward == last ? still + 1 : 0);
         }
 
-        float scale = Engine.Screen.Scale;
-        if (degrees.Length() < 0.1f) return;
+        game.Step(2);
+    }
+
+    /// <summary>
+    /// Moves the mouse or swipes the look pad once, so that the view turns towards the direction; true when nothing is left to turn.
+    /// A swipe is kept short enough to stay on the screen, and the next waits for it to land, as a frame takes only one new finger.
+    /// </summary>
+    private bool TurnTowards(Vector3 direction)
+    {
+        var facing = Controller.playerCamera.Forward;
+        float pitch = Math.Clamp(Rotations.PitchOf(direction), -Controller.lookXLimit, Controller.lookXLimit);
+        var degrees = new Vector2((Rotations.YawOf(direction) - Rotations.YawOf(facing) + 540) % 360 - 180, pitch - Rotations.PitchOf(facing));
+        if (!IsTouch)
+        {
+            game.Send(new MouseMotionEvent(degrees / (DegreesPerMouseCount * Controller.GetSensitivityScale())));
+            return true;
+        }
+
+        if (Time.Frame - swipeSentOnFrame >= SwipeLandsWithin) swipeSentOnFrame = null;
+        if (degrees.Length() < 0.1f || LookPad is not { } pad) return swipeSentOnFrame is null;
+        if (swipeSentOnFrame is not null) return false;
+
+        // At the normal look sensitivity a swipe across the whole look pad turns the view once round.
+        float scale = Engine.Screen.Scale, degreesPerUnit = 360 / pad.Rect.Width * pad.Sensitivity / Controller.mobileLookMultiplier * Controller.GetSensitivityScale();
+        var shortened = Vector2.Clamp(degrees / degreesPerUnit, -LongestSwipe, LongestSwipe);
         Screen.Point(PointerPhase.Down, EmptyPartOfPad * scale, LookFinger);
-        Screen.Point(PointerPhase.Move, (EmptyPartOfPad + degrees / DegreesPerPadUnit) * scale, LookFinger);
+        Screen.Point(PointerPhase.Move, (EmptyPartOfPad + shortened) * scale, LookFinger);
         Screen.Point(PointerPhase.Up, EmptyPartOfPad * scale, LookFinger);
+        swipeSentOnFrame = Time.Frame;
+        return false;
     }
 
     /// <summary>The guide walks through people and boxes; the player has to go round them.</summary>
@@ -138,7 +196,7 @@ public sealed partial class ScriptedPlayer(TestGame game)
         if (blockedFor < 0.5f) return;
 
         guide.IsStopped = true;
-        TurnTowards(Controller.Node.Right * (++sidesteps % 4 < 2 ? 1 : -1));
+        Face(Controller.Node.Right * (++sidesteps % 4 < 2 ? 1 : -1));
         game.Run(0.2f);
     }
 

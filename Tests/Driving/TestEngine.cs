@@ -38,6 +38,7 @@ public class TestEngine : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Game.Tick(FrameTime);
+            AfterFrame();
             Watch?.Invoke();
         }
     }
@@ -76,6 +77,8 @@ public class TestEngine : IDisposable
         GC.SuppressFinalize(this);
         if (Errors.Any()) throw new PlayException($"Errors were logged:\n{string.Join('\n', Errors.Distinct().Take(5))}");
     }
+
+    protected virtual void AfterFrame() { }
 
     private IEnumerable<string> Logged(LogLevel level) => log.Where(entry => entry.Level == level).Select(entry => entry.Text);
 

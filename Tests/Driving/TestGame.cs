@@ -166,6 +166,8 @@ public sealed class TestGame : TestEngine
         base.Dispose();
     }
 
+    protected override void AfterFrame() => Player.NoteFrame();
+
     private void NoteNotice(string text, Color? color, float seconds) => Notices.Add(text);
 
     private string CopyResources()

@@ -13,7 +13,7 @@ public sealed class BinTests
         [(0.8f, 0, 0), (0.8f, 0.6f, 0.6f), (0.75f, -0.8f, 1), (0.5f, 0.7f, 1), (0.35f, 0, 1), (0.2f, -0.6f, 1), (0.06f, 0.5f, 1)];
 
     private const string FurnitureBoxKind = "FurnitureBox";
-    private const float CanRadius = 0.28f, CanHeight = 0.8f, SteepestLook = 44;
+    private const float CanRadius = 0.28f, CanHeight = 0.8f;
 
     [Theory]
     [InlineData("SmallBox", ControlMode.PC)]
@@ -22,16 +22,25 @@ public sealed class BinTests
     [InlineData("LargeBox", ControlMode.Mobile)]
     [InlineData(FurnitureBoxKind, ControlMode.PC)]
     [InlineData(FurnitureBoxKind, ControlMode.Mobile)]
-    public void Nine_in_ten_boxes_thrown_with_the_crosshair_on_the_can_go_in(string kind, ControlMode mode)
-    {
-        using var game = TestGame.NewStore(mode: mode);
-        var random = new Random(kind.Length * 7 + (int)mode);
-        var throws = Places.SelectMany((place, i) => Aims.Where((_, j) => (i + j) % 2 == 0).Select(aim => (place, aim))).ToList();
+    public void Nine_in_ten_boxes_thrown_with_the_crosshair_on_the_can_go_in_and_none_is_refused(string kind, ControlMode mode) =>
+        AssertMostGoIn(kind, mode, outOf: 10, _ => Places.SelectMany((place, i) => Aims.Where((_, j) => (i + j) % 2 == 0).Select(aim => (place, aim))));
 
-        var missed = throws.Where(each => !Throw(game, kind, each.place, each.aim, hesitation: random.NextSingle() * 0.6f)).ToList();
-
-        Assert.True(missed.Count <= throws.Count / 10, $"{missed.Count} of {throws.Count} stayed out: {string.Join(", ", missed)}");
-    }
+    /// <summary>
+    /// On the fridge's side of the can, near enough that a big box in the hands reaches into the fridge, though nothing is seen to
+    /// touch it.
+    /// </summary>
+    [Theory]
+    [InlineData("LargeBox", ControlMode.PC)]
+    [InlineData("LargeBox", ControlMode.Mobile)]
+    [InlineData("MediumBox", ControlMode.PC)]
+    [InlineData("MediumBox", ControlMode.Mobile)]
+    [InlineData(FurnitureBoxKind, ControlMode.PC)]
+    [InlineData(FurnitureBoxKind, ControlMode.Mobile)]
+    public void Nineteen_in_twenty_boxes_thrown_from_beside_the_fridge_go_in_and_none_is_refused(string kind, ControlMode mode) =>
+        AssertMostGoIn(kind, mode, outOf: 20, random =>
+            from distance in (float[])[0.8f, 0.95f, 1.1f, 1.2f, 1.3f]
+            from bearing in (float[])[-5, -20, -35, -40, -45]
+            select ((distance, bearing), Aims[random.Next(Aims.Length)]));
 
     [Theory]
     [InlineData("MediumBox", ControlMode.PC)]
@@ -43,15 +52,33 @@ public sealed class BinTests
         // Well to either side of it.
         (float Height, float Across, float Out)[] pastIt = [(0.3f, -7, 1), (1.2f, 7, 1)];
         Assert.All(from place in Places.Where(place => place.Distance > 1).Where((_, i) => i % 3 == 0) from aim in pastIt select (place, aim),
-            each => Assert.False(Throw(game, kind, each.place, each.aim, hesitation: 0.2f, onTheCan: false), $"{each} went in"));
+            each => Assert.NotEqual(Outcome.In, Throw(game, kind, each.place, each.aim, hesitation: 0.2f, onTheCan: false)));
     }
 
-    /// <summary>Walks to the place, picks up a box that lies at hand, looks at the aim and throws; true when the can took it.</summary>
-    private static bool Throw(TestGame game, string kind, (float Distance, float Bearing) place, (float Height, float Across, float Out) aim, float hesitation, bool onTheCan = true)
+    private enum Outcome { In, Missed, Refused }
+
+    /// <summary>Throws from each place at each aim, hesitating as players do; none is refused, and no more than one in so many misses.</summary>
+    private static void AssertMostGoIn(
+        string kind, ControlMode mode, int outOf, Func<Random, IEnumerable<((float Distance, float Bearing) Place, (float Height, float Across, float Out) Aim)>> throws)
+    {
+        using var game = TestGame.NewStore(mode: mode);
+        var random = new Random(kind.Length * 7 + (int)mode);
+        var outcomes = throws(random).ToList().Select(each => (each, outcome: Throw(game, kind, each.Place, each.Aim, hesitation: random.NextSingle() * 0.6f))).ToList();
+
+        var count = Enum.GetValues<Outcome>().ToDictionary(outcome => outcome, outcome => outcomes.Count(each => each.outcome == outcome));
+        string Listed(Outcome outcome) => string.Join(", ", outcomes.Where(each => each.outcome == outcome).Select(each => each.each));
+        Assert.True(
+            count[Outcome.Refused] == 0 && count[Outcome.Missed] <= outcomes.Count / outOf,
+            $"{count[Outcome.In]} in, {count[Outcome.Missed]} missed, {count[Outcome.Refused]} refused.\nMissed: {Listed(Outcome.Missed)}\nRefused: {Listed(Outcome.Refused)}");
+    }
+
+    /// <summary>Walks to the place, picks up a box that lies at hand, looks at the aim and throws.</summary>
+    private static Outcome Throw(TestGame game, string kind, (float Distance, float Bearing) place, (float Height, float Across, float Out) aim, float hesitation, bool onTheCan = true)
     {
         var can = Scene.Find<TrashCanLid>()!.Furniture.Node;
         var outward = Rotations.Yaw(place.Bearing).Rotate(can.Forward);
-        var player = game.Player.WalkTo(can.Position + outward * (CanRadius + place.Distance), closeEnough: 0.1f);
+        var stand = can.Position + outward * (CanRadius + place.Distance);
+        var player = game.Player.WalkTo(stand, closeEnough: 0.1f).StepTo(stand);
 
         // Beside the player, on open floor that nothing hides from view.
         var eye = player.Controller.playerCamera.Position;
@@ -67,7 +94,7 @@ public sealed class BinTests
 
         var toPlayer = (player.Position - can.Position).Flatten().Normalized();
         var point = can.Position + toPlayer * CanRadius * aim.Out + Vector3.Cross(Vector3.UnitY, toPlayer) * CanRadius * aim.Across + Vector3.UnitY * aim.Height;
-        float lowest = eye.Y - (eye - point).Flatten().Length() * MathF.Tan(SteepestLook * Maths.DegreesToRadians);
+        float lowest = eye.Y - (eye - point).Flatten().Length() * MathF.Tan(player.Controller.lookXLimit * Maths.DegreesToRadians);
         if (point.Y < lowest) point.Y = Math.Min(lowest, CanHeight);
         game.Hesitation = hesitation;
         player.LookAt(point);
@@ -76,12 +103,12 @@ public sealed class BinTests
             Assert.Fail($"From {place} the crosshair is not on the can at {aim}.");
 
         player.Press(ActionType.Throw);
-        if (player.State == PlayerState.Free && game.TryRunUntil(() => !box.IsRunning, within: 3)) return true;
+        var outcome = player.State != PlayerState.Free ? Outcome.Refused : game.TryRunUntil(() => !box.IsRunning, within: 3) ? Outcome.In : Outcome.Missed;
 
-        // Refused, as something is in the way: away with it in another direction.
+        // Refused, as something is in the way: away with it in another direction. Nor is one that missed left to lie in the way of the next.
         for (int turn = 0; player.State != PlayerState.Free && turn < 360; turn += 90)
             player.LookAt(player.Position + Rotations.Yaw(turn).Rotate(toPlayer) * 3 + Vector3.UnitY * 2.5f).Press(ActionType.Throw);
-        box.Node.Destroy();
-        return false;
+        if (box.IsRunning) box.Node.Destroy();
+        return outcome;
     }
 }

@@ -29,6 +29,29 @@ public sealed class WalkingTests
         void Type(Key key, string button) => _ = mode == ControlMode.PC ? game.Screen.Press(key) : game.Screen.Click(button);
     }
 
+    [Theory]
+    [InlineData(ControlMode.PC, 1)]
+    [InlineData(ControlMode.Mobile, 1)]
+    [InlineData(ControlMode.Mobile, 100)]
+    public void The_view_turns_as_far_as_the_player_looks_at_any_look_sensitivity(ControlMode mode, float sensitivity)
+    {
+        using var game = new TestGame(mode: mode);
+        game.Screen.Click("Settings").Slide(2, sensitivity).Tap(Vector2.One);
+        var player = game.Enter("Slots_NewGame").Player;
+        var view = player.Controller.playerCamera;
+
+        // Round behind, up to one side and down to the other.
+        foreach (var (back, up, right) in ((float, float, float)[])[(-3, 0, 0.2f), (0, 1.8f, 3), (-2, -1.6f, -1.5f)])
+        {
+            var point = view.Position + view.Forward.Flatten().Normalized() * back + Vector3.UnitY * up + view.Right.Flatten().Normalized() * right;
+            player.LookAt(point);
+            float off = MathF.Acos(Math.Clamp(Vector3.Dot(view.Forward, (point - view.Position).Normalized()), -1, 1)) / Maths.DegreesToRadians;
+            Assert.True(off < 1, $"{off}° off {point} at a look sensitivity of {sensitivity}");
+        }
+
+        player.WalkTo(new Vector3(0, 0, -2.6f)).WalkTo(new Vector3(0, 0, 4));
+    }
+
     [Fact]
     public void The_name_keyboard_is_deaf_while_paused()
     {

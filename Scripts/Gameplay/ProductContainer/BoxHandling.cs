@@ -8,6 +8,15 @@ internal sealed class BoxHandling
     private const float ThrowImpulse = 3.5f;
     private const float QuietestImpactSpeed = 2;
 
+    /// <summary>The places that a throw may start from, evenly along the way from the hands to the eye, the hands first.</summary>
+    private const int Starts = 20;
+
+    /// <summary>The shortest fall reckoned with, in seconds, so that a box drawn back from hands held low is not flung.</summary>
+    private const float ShortestFall = 0.1f;
+
+    /// <summary>Seconds between the points at which the way out of a box that was drawn back is followed, and how long at most.</summary>
+    private const float PathStep = 1 / 30f, LongestPath = 2;
+
     private readonly Component box;
     private readonly Body body;
     private readonly BoxCollider boxCollider;
@@ -67,14 +76,17 @@ internal sealed class BoxHandling
 
     public void Throw(LocalizedString blockedMessage, float collisionCheckDuration)
     {
-        if (!HasRoomToThrow())
+        // Just after a pick-up the box's own collider is still on, and would be in its way.
+        SetActivePhysics(false);
+        if (StartOfThrow(Node.Forward * ThrowImpulse / body.Mass) is not { } start)
         {
             Notices.Refuse(blockedMessage);
             return;
         }
 
+        Node.Position += start.Back;
         LetGo();
-        body.Push(Node.Forward * ThrowImpulse);
+        body.Push(start.Velocity * body.Mass);
         collisionCheckEnd = Time.Now + collisionCheckDuration;
         AudioManager.Instance.PlaySFX(AudioID.Throw);
         SetPartsLayer(LayerMask.DefaultLayer);
@@ -103,15 +115,58 @@ internal sealed class BoxHandling
         foreach (var part in Node.Children) part.SetLayerWithDescendants(layer);
     }
 
-    private bool HasRoomToThrow()
+    /// <summary>
+    /// How far the box is drawn back towards the eye to start its throw, along the line that the player sees it on, and how fast it
+    /// goes; or null where it fits nowhere on that line. A box held into a fridge beside the player starts nearer, and is thrown a
+    /// little harder, so that it comes down on the floor where it would have from the hands.
+    /// </summary>
+    private (Vector3 Back, Vector3 Velocity)? StartOfThrow(Vector3 velocity)
     {
-        // Just after a pick-up the box's own collider is still on, and would be in its way. The box's pivot is its bottom face, so
-        // the volume that it takes up is centred on its collider. Only solid things are in the way, and a box held into a can's
-        // mouth simply drops in.
-        SetActivePhysics(false);
-        var middle = Node.ToWorld(boxCollider.Center);
-        return TrashCanLid.AnyMouthTouches(middle, boxCollider.Size / 2, Node.Rotation)
-            || !Physics.OverlapsBox(middle, boxCollider.Size / 2, Node.Rotation, ~GameConfig.Instance.PlayerLayer, solidOnly: true) && !IsBehindWall(middle);
+        var (eye, held) = (View.CenterRay.Origin, Node.ToWorld(boxCollider.Center));
+        if (HasRoomAt(held)) return (Vector3.Zero, velocity);
+
+        float toFloor = SecondsToFloor(held, velocity);
+        for (int step = 1; step < Starts; step++)
+        {
+            var back = (eye - held) * step / Starts;
+            var drawn = velocity - back / toFloor;
+            if (HasRoomAt(held + back) && IsWayOut(held + back, drawn, back.Length() + boxCollider.Size.Length() / 2)) return (back, drawn);
+        }
+
+        return null;
+    }
+
+    // The box's pivot is its bottom face, so the volume that it takes up is centred on its collider. Only solid things are in
+    // the way, and a box held into a can's mouth simply drops in.
+    private bool HasRoomAt(Vector3 middle) =>
+        TrashCanLid.AnyMouthTouches(middle, boxCollider.Size / 2, Node.Rotation)
+        || !Physics.OverlapsBox(middle, boxCollider.Size / 2, Node.Rotation, ~GameConfig.Instance.PlayerLayer, solidOnly: true) && !IsBehindWall(middle);
+
+    /// <summary>
+    /// A box held into a wall would only be thrown at it, so one that is drawn back needs a clear way out for its front along its
+    /// path, as long as the way that it was drawn. A trash can on the way is where it is meant to go.
+    /// </summary>
+    private bool IsWayOut(Vector3 from, Vector3 velocity, float length)
+    {
+        for (float time = 0, gone = 0; gone < length && time < LongestPath; time += PathStep)
+        {
+            var (here, next) = (PointOfPath(from, velocity, time), PointOfPath(from, velocity, time + PathStep));
+            if (TrashCanLid.AnyMouthTouches(here, boxCollider.Size / 2, Node.Rotation)) return true;
+            float step = Vector3.Distance(here, next);
+            if (Physics.Raycast(new Ray(here, (next - here) / step), Math.Min(step, length - gone), GameConfig.Instance.InteractableLayer) is { } hit)
+                return hit.Node.GetInParents<Furniture>()?.Node.GetInChildren<TrashCanLid>() is not null;
+            gone += step;
+        }
+
+        return true;
+    }
+
+    private static Vector3 PointOfPath(Vector3 from, Vector3 velocity, float time) => from + velocity * time + Physics.Gravity * time * time / 2;
+
+    private float SecondsToFloor(Vector3 held, Vector3 velocity)
+    {
+        float fall = -Physics.Gravity.Y, height = Math.Max(held.Y - interactor!.Position.Y, 0);
+        return Math.Max((velocity.Y + MathF.Sqrt(velocity.Y * velocity.Y + 2 * fall * height)) / fall, ShortestFall);
     }
 
     // At arm's length a box can be right through a thin wall, and touch nothing.
