@@ -6,10 +6,17 @@ public sealed class BigStoreTests
     /// <summary>Far more than these stores take, so that only a load that hangs runs into it.</summary>
     private const float LongestLoad = 120;
 
-    [Fact]
-    public void A_big_store_is_rebuilt_over_many_frames_behind_the_fader_and_nothing_moves_until_it_is_whole()
+    /// <summary>At night the summary waits for the whole store too: its screen would set the world going while half of it stands.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_big_store_is_rebuilt_over_many_frames_behind_the_fader_and_nothing_moves_until_it_is_whole(bool atNight)
     {
-        using var game = Saved(data => BigSaves.SpreadBoxes(data, 1500));
+        using var game = Saved(data =>
+        {
+            BigSaves.SpreadBoxes(data, 1500);
+            if (atNight) data.TotalMinutes = TimeRange.ToMinutes(23, 0);
+        });
         game.Screen.Click("Menu_Play").Click("Slots_Load");
         game.RunUntil(() => game.IsInStore);
         int minutes = TimeManager.Instance.TotalMinutes;
@@ -21,6 +28,7 @@ public sealed class BigStoreTests
             Assert.True(Screen.HidesView, "The fader lets the unfinished world show.");
             Assert.Equal(minutes, TimeManager.Instance.TotalMinutes);
             Assert.False(DataManager.Instance.SaveGameData(), "Half a world was saved.");
+            Assert.Equal((0f, PlayerState.Free), (Time.Scale, game.Player.State));
             frames++;
             return false;
         }, within: LongestLoad);
@@ -30,6 +38,7 @@ public sealed class BigStoreTests
         Assert.False(Screen.HidesView);
         Assert.Equal(1500, game.Boxes.Count);
         Assert.Equal(game.Data.SavedBoxes.Sum(box => box.Quantity), game.Boxes.Sum(box => box.Quantity));
+        Assert.Equal(atNight, game.Screen.VisibleText.Contains("Continue"));
     }
 
     [Fact]
