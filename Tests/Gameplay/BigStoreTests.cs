@@ -117,26 +117,29 @@ public sealed class BigStoreTests
             if (message.Contains("'Crate'")) throw new InvalidOperationException("The rebuild broke.");
         };
         Log.MessageLogged += fault;
+        game.Watch = game.Game.SendToBackground;
         try
         {
-            game.Screen.Click("Menu_Play").Click("Slots_Load");
-            game.RunUntil(() => game.IsInStore);
-            game.Step(2);
-            Assert.Equal(0f, Time.Scale);
-            game.RunUntil(() => !game.IsInStore, within: LongestLoad);
+            // Twice in a row, as a player who does not believe it would.
+            for (int attempt = 0; attempt < 2; attempt++)
+            {
+                game.Screen.Click("Menu_Play").Click("Slots_Load");
+                game.RunUntil(() => game.IsInStore);
+                game.Step(2);
+                Assert.Equal(0f, Time.Scale);
+                game.RunUntil(() => !game.IsInStore, within: LongestLoad);
+                game.Run(2);
+
+                game.ExpectError("unknown box template 'Crate'");
+                game.ExpectError("GameData1.json could not be loaded: System.InvalidOperationException: The rebuild broke.");
+                Assert.Contains("The store in slot 1 could not be loaded.", game.Screen.VisibleText);
+                Assert.Equal((1f, 0, false), (Time.Scale, Scene.FindAll<Box>().Count, DataManager.Instance.Exists()));
+            }
         }
         finally
         {
             Log.MessageLogged -= fault;
         }
-
-        game.Watch = game.Game.SendToBackground;
-        game.Run(2);
-
-        game.ExpectError("unknown box template 'Crate'");
-        game.ExpectError("GameData1.json could not be loaded: System.InvalidOperationException: The rebuild broke.");
-        Assert.Contains("The store in slot 1 could not be loaded.", game.Screen.VisibleText);
-        Assert.Equal((1f, 0, false), (Time.Scale, Scene.FindAll<Box>().Count, DataManager.Instance.Exists()));
 
         // Nothing is wrong with the file itself, so the slot offers it again.
         game.Screen.Click("Menu_Play");
