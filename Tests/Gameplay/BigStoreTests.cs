@@ -6,10 +6,17 @@ public sealed class BigStoreTests
     /// <summary>Far more than these stores take, so that only a load that hangs runs into it.</summary>
     private const float LongestLoad = 120;
 
-    [Fact]
-    public void A_big_store_is_rebuilt_over_many_frames_behind_the_fader_and_nothing_moves_until_it_is_whole()
+    /// <summary>At night the summary waits for the whole store too: its screen would set the world going while half of it stands.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_big_store_is_rebuilt_over_many_frames_behind_the_fader_and_nothing_moves_until_it_is_whole(bool atNight)
     {
-        using var game = Saved(data => BigSaves.SpreadBoxes(data, 1500));
+        using var game = Saved(data =>
+        {
+            BigSaves.SpreadBoxes(data, 1500);
+            if (atNight) data.TotalMinutes = TimeRange.ToMinutes(23, 0);
+        });
         game.Screen.Click("Menu_Play").Click("Slots_Load");
         game.RunUntil(() => game.IsInStore);
         int minutes = TimeManager.Instance.TotalMinutes;
@@ -21,6 +28,7 @@ public sealed class BigStoreTests
             Assert.True(Screen.HidesView, "The fader lets the unfinished world show.");
             Assert.Equal(minutes, TimeManager.Instance.TotalMinutes);
             Assert.False(DataManager.Instance.SaveGameData(), "Half a world was saved.");
+            Assert.Equal((0f, PlayerState.Free), (Time.Scale, game.Player.State));
             frames++;
             return false;
         }, within: LongestLoad);
@@ -30,6 +38,7 @@ public sealed class BigStoreTests
         Assert.False(Screen.HidesView);
         Assert.Equal(1500, game.Boxes.Count);
         Assert.Equal(game.Data.SavedBoxes.Sum(box => box.Quantity), game.Boxes.Sum(box => box.Quantity));
+        Assert.Equal(atNight, game.Screen.VisibleText.Contains("Continue"));
     }
 
     [Fact]
@@ -108,26 +117,29 @@ public sealed class BigStoreTests
             if (message.Contains("'Crate'")) throw new InvalidOperationException("The rebuild broke.");
         };
         Log.MessageLogged += fault;
+        game.Watch = game.Game.SendToBackground;
         try
         {
-            game.Screen.Click("Menu_Play").Click("Slots_Load");
-            game.RunUntil(() => game.IsInStore);
-            game.Step(2);
-            Assert.Equal(0f, Time.Scale);
-            game.RunUntil(() => !game.IsInStore, within: LongestLoad);
+            // Twice in a row, as a player who does not believe it would.
+            for (int attempt = 0; attempt < 2; attempt++)
+            {
+                game.Screen.Click("Menu_Play").Click("Slots_Load");
+                game.RunUntil(() => game.IsInStore);
+                game.Step(2);
+                Assert.Equal(0f, Time.Scale);
+                game.RunUntil(() => !game.IsInStore, within: LongestLoad);
+                game.Run(2);
+
+                game.ExpectError("unknown box template 'Crate'");
+                game.ExpectError("GameData1.json could not be loaded: System.InvalidOperationException: The rebuild broke.");
+                Assert.Contains("The store in slot 1 could not be loaded.", game.Screen.VisibleText);
+                Assert.Equal((1f, 0, false), (Time.Scale, Scene.FindAll<Box>().Count, DataManager.Instance.Exists()));
+            }
         }
         finally
         {
             Log.MessageLogged -= fault;
         }
-
-        game.Watch = game.Game.SendToBackground;
-        game.Run(2);
-
-        game.ExpectError("unknown box template 'Crate'");
-        game.ExpectError("GameData1.json could not be loaded: System.InvalidOperationException: The rebuild broke.");
-        Assert.Contains("The store in slot 1 could not be loaded.", game.Screen.VisibleText);
-        Assert.Equal((1f, 0, false), (Time.Scale, Scene.FindAll<Box>().Count, DataManager.Instance.Exists()));
 
         // Nothing is wrong with the file itself, so the slot offers it again.
         game.Screen.Click("Menu_Play");

@@ -202,6 +202,16 @@ public sealed class SaveTests
         Assert.DoesNotContain("Load", game.Screen.VisibleText);
         game.Game.Quit();
         Assert.Equal("{", File.ReadAllText(game.SavePath));
+
+        // Told once: the menu that the next store goes back to says nothing of it.
+        game.Screen.Click("Delete").Click("Delete").Click("New Game");
+        game.RunUntil(() => game.IsInStore && DataManager.Instance.IsLoaded, within: 10);
+        game.Run(2);
+        game.Screen.Press(Key.Escape).Click("Main Menu");
+        game.RunUntil(() => !game.IsInStore, within: 10);
+        game.Run(1.2f);
+        Assert.Contains("Play", game.Screen.VisibleText);
+        Assert.DoesNotContain("could not be loaded", game.Screen.VisibleText);
     }
 
     [Theory]

@@ -73,8 +73,8 @@ public sealed partial class DataManager
     }
 
     /// <summary>
-    /// The one place where a load that fails ends, in whatever step and for whatever cause: the player goes back to the menu,
-    /// and as the store never counts as loaded, nothing is saved over the file.
+    /// Where a load that throws ends, in whatever step: the player goes back to the menu, and as the store never counts as loaded,
+    /// nothing is saved over the file. The steps must yield only waits: a routine that they yielded would fail outside this catch.
     /// </summary>
     private Routine Trapped(Routine steps)
     {

@@ -51,7 +51,8 @@ public sealed partial class StoreManager
 
     protected override void OnUpdate()
     {
-        if (!isTodayEnded && !IsOpenTime()) StartRoutine(EndDay());
+        // A store saved at night ends its day only once it is whole: the summary's screen would set the half-built world going.
+        if (!isTodayEnded && DataManager.Instance.IsLoaded && !IsOpenTime()) StartRoutine(EndDay());
     }
 
     private void StartTrading()
