@@ -10,6 +10,9 @@ public static class Log
     /// <summary>Receives each message with its stack trace (empty when it has none) and its level.</summary>
     public static event Action<string, string, LogLevel>? MessageLogged;
 
+    /// <summary>Receives each failure that game code threw and the engine caught, such as one in a component's start.</summary>
+    public static event Action<Exception>? ExceptionLogged;
+
     private static readonly ConcurrentQueue<(string Message, string StackTrace, LogLevel Level)> fromOtherThreads = [];
     private static int gameThread = Environment.CurrentManagedThreadId;
 
@@ -19,8 +22,11 @@ public static class Log
 
     public static void Error(string message) => Raise(message, "", LogLevel.Error);
 
-    public static void Exception(Exception exception) =>
+    public static void Exception(Exception exception)
+    {
         Raise($"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "", LogLevel.Error);
+        if (Environment.CurrentManagedThreadId == gameThread) ExceptionLogged?.Invoke(exception);
+    }
 
     /// <summary>Calls into game code; a failure is logged and the frame goes on.</summary>
     public static void Guard<T>(T subject, Action<T> call)

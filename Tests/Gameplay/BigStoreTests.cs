@@ -156,6 +156,35 @@ public sealed class BigStoreTests
         Assert.Equal(1499, game.Boxes.Count);
     }
 
+    [Fact]
+    public void A_store_whose_rebuilt_piece_fails_to_start_sends_the_player_back_told_and_keeps_the_file()
+    {
+        var dirt = Resources.LoadAll<Template<Cleanable>>("Cleanables")[0].Prototype.EntityID;
+        using var game = Saved(data =>
+        {
+            BigSaves.SpreadBoxes(data, 1500);
+            data.SavedCleanables.Add(new EntityData { ID = dirt, Location = new Location(new Vector3(0, 0, 3)), Orientation = new Orientation(Quaternion.Identity) });
+        });
+        string saved = File.ReadAllText(game.SavePath);
+
+        // The engine catches a failure in a piece's start and goes on, which would leave a store with a hole to save over the file.
+        game.Screen.Click("Menu_Play").Click("Slots_Load");
+        game.RunUntil(() => game.IsInStore);
+        StoreManager.Instance.OnCleanablesChanged += _ => throw new InvalidOperationException("The dirt broke.");
+        game.Watch = game.Game.SendToBackground;
+        game.RunUntil(() => !game.IsInStore, within: LongestLoad);
+        game.Watch = null;
+        game.Run(2);
+
+        game.ExpectError("GameData1.json could not be loaded: System.InvalidOperationException: The dirt broke.");
+        game.ExpectError("InvalidOperationException: The dirt broke.");
+        Assert.Contains("The store in slot 1 could not be loaded.", game.Screen.VisibleText);
+        Assert.Equal(1f, Time.Scale);
+        Game.RequestQuit();
+        game.Game.Quit();
+        Assert.Equal(saved, File.ReadAllText(game.SavePath));
+    }
+
     /// <summary>The main menu, over a save of a grown store that the change has made bigger.</summary>
     private static TestGame Saved(Action<GameData> change)
     {

@@ -12,6 +12,7 @@ public sealed partial class DataManager
 
     private static (int Slot, Task<SaveSlot> Reading)? readAhead;
     private static int? failedSlot;
+    private Exception? loadFailure;
 
     /// <summary>Starts reading the chosen slot off the frame, for the store to take when it opens. A big save takes a while to read.</summary>
     public static void ReadChosenSlot()
@@ -39,8 +40,13 @@ public sealed partial class DataManager
     private void LoadGameData()
     {
         Data = NewGame();
+        Log.ExceptionLogged += NoteFailure;
         StartRoutine(Trapped(Load()));
     }
+
+    // A piece of the store that fails as it is made or started is caught by the engine, and would leave a store with holes in it
+    // to be saved over the file; so it fails the load too, until the whole store has started.
+    private void NoteFailure(Exception exception) => loadFailure ??= exception;
 
     // The world stands still, as if paused, until it is whole, and nobody sees it before: the store's fader waits for it.
     private Routine Load()
@@ -78,7 +84,7 @@ public sealed partial class DataManager
     /// </summary>
     private Routine Trapped(Routine steps)
     {
-        while (true)
+        while (loadFailure is null)
         {
             try
             {
@@ -86,13 +92,20 @@ public sealed partial class DataManager
             }
             catch (Exception exception)
             {
-                Log.Error($"{DataFolder.PathOf(SaveSlot.FileName(SaveSlot.Chosen))}.json could not be loaded: {exception}");
+                loadFailure ??= exception;
                 break;
             }
 
-            yield return steps.Current;
+            if (loadFailure is null) yield return steps.Current;
         }
 
+        yield return FailLoad();
+    }
+
+    private Routine FailLoad()
+    {
+        Log.ExceptionLogged -= NoteFailure;
+        Log.Error($"{DataFolder.PathOf(SaveSlot.FileName(SaveSlot.Chosen))}.json could not be loaded: {loadFailure}");
         yield return TakeDownRebuilt();
         ReturnToMenu();
     }
@@ -114,6 +127,7 @@ public sealed partial class DataManager
     // The scene is still black, and stays so until the menu replaces it.
     private void ReturnToMenu()
     {
+        Log.ExceptionLogged -= NoteFailure;
         failedSlot = SaveSlot.Chosen;
         SceneLoader.LoadAsync(MainMenuScene);
     }

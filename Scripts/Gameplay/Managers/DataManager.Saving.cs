@@ -65,13 +65,24 @@ public sealed partial class DataManager
         Game.SentToBackground -= HandleBackground;
         Game.QuitRequested -= GuardQuit;
         Game.Quitting -= HandleQuit;
+        Log.ExceptionLogged -= NoteFailure;
         ReleaseUnfinishedLoad();
     }
 
     private Routine AllowSavingOnceStarted()
     {
         yield return Wait.Until(() => IsLoaded);
+
+        // The services finish starting at the end of this frame and the next; a failure there is the load's too.
+        yield return Wait.Frame;
         yield return Wait.EndOfFrame;
+        if (loadFailure is not null)
+        {
+            yield return FailLoad();
+            yield break;
+        }
+
+        Log.ExceptionLogged -= NoteFailure;
         hasWorldStarted = true;
         if (owesBackup) TryWrite(WriteBackup);
     }
