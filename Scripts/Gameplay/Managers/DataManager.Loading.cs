@@ -79,8 +79,9 @@ public sealed partial class DataManager
     }
 
     /// <summary>
-    /// Where a load that throws ends, in whatever step: the player goes back to the menu, and as the store never counts as loaded,
-    /// nothing is saved over the file. The steps must yield only waits: a routine that they yielded would fail outside this catch.
+    /// Where a load that fails ends, in whatever step, whether the step threw or a piece that it made failed as it was created:
+    /// the player goes back to the menu, and as the store never counts as loaded, nothing is saved over the file. The steps must
+    /// yield only waits: a routine that they yielded would fail outside this catch.
     /// </summary>
     private Routine Trapped(Routine steps)
     {
