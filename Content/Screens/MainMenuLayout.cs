@@ -70,6 +70,8 @@ internal static class MainMenuLayout
                 emptySlotDescription = Strings.UI("Slots_Empty"),
                 damagedSlotDescription = Strings.UI("Slots_Damaged"),
                 damagedSlotColor = Theme.Danger.Darker(0.2f),
+                unreadableSlotDescription = Strings.UI("Slots_Unreadable"),
+                unreadableSlotColor = Palette.Walnut,
                 saveDescription = Strings.UI("Slots_Save"),
                 newGameButton = newGame,
                 loadGameButton = load,

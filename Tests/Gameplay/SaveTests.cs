@@ -146,6 +146,42 @@ public sealed class SaveTests
         Assert.Equal(text, File.ReadAllText(game.SavePath));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slot_the_disk_refuses_to_read_offers_Load_again_and_loads_once_it_can(bool isStillRefusedOnLoad)
+    {
+        string save = BusySave.Value;
+        using var game = new TestGame();
+        DataFolder.WriteText("GameData1.json", save);
+        using var hold = File.Open(game.SavePath, FileMode.Open, FileAccess.Read, FileShare.None);
+        game.Restart().Screen.Click("Play");
+
+        game.ExpectError("GameData1.json could not be read: The process cannot access the file");
+        Assert.Equal(["Slot 1", "This save could not be read. Try loading it again.", "Load", "Delete"], Row());
+        if (!isStillRefusedOnLoad) hold.Dispose();
+        game.Screen.Click("Load");
+        if (!isStillRefusedOnLoad)
+        {
+            game.RunUntil(() => game.IsInStore && DataManager.Instance.IsLoaded, within: 10);
+            Assert.True(game.CountUnits() > 300);
+            return;
+        }
+
+        // Back to the menu told, and no new store is ever saved over the file.
+        game.Watch = game.Game.SendToBackground;
+        game.RunUntil(() => game.Screen.VisibleText.Contains("The store in slot 1 could not be loaded."), within: 10);
+        game.Run(1.2f);
+        game.ExpectError("GameData1.json could not be read");
+        Assert.False(game.IsInStore);
+        hold.Dispose();
+        Assert.Equal(save, File.ReadAllText(game.SavePath));
+        game.Screen.Click("Play");
+        Assert.Equal(["Slot 1", "This save could not be read. Try loading it again.", "Load", "Delete"], Row());
+
+        static string[] Row() => ScreenUser.TextOf(Scene.Find<SavedGameUI>()!.Node).Split('\n');
+    }
+
     [Fact]
     public void Without_any_one_of_its_keys_but_a_computed_one_a_save_is_damaged()
     {

@@ -2,10 +2,17 @@ using Newtonsoft.Json;
 
 namespace Quorvane.Tallycart.Core;
 
-/// <summary>What a slot holds: a save, nothing, or a damaged file that must be left as it is.</summary>
-public readonly record struct SaveSlot(GameData? Data, bool IsDamaged)
+/// <summary>What a slot holds: a save, nothing, or a file that could not be made a save and must be left as it is.</summary>
+public readonly record struct SaveSlot(GameData? Data, SlotFault Fault)
 {
     private const string SlotKey = "Slot";
+
+    public bool IsDamaged => Fault == SlotFault.Damaged;
+
+    public bool IsUnreadable => Fault == SlotFault.Unreadable;
+
+    /// <summary>Only a slot without a file may take a new game: any other would be saved over.</summary>
+    public bool IsEmpty => Data is null && Fault == SlotFault.None;
 
     /// <summary>The slot to play, counted from 1.</summary>
     public static int Chosen
@@ -16,26 +23,28 @@ public readonly record struct SaveSlot(GameData? Data, bool IsDamaged)
 
     public static string FileName(int slot) => $"GameData{slot}";
 
-    /// <summary>Logs the file and the cause when the slot is damaged.</summary>
+    /// <summary>Logs the file and the cause when the slot is damaged or could not be read.</summary>
     public static SaveSlot Read(int slot)
     {
-        string? damage;
+        string path = DataFolder.PathOf(FileName(slot)) + ".json";
+        GameData? data = null;
         try
         {
-            var data = SaveSystem.LoadData<GameData>(FileName(slot));
-            damage = data is null ? null : SaveInspector.FindDamage(data);
-            if (damage is null) return new SaveSlot(data, IsDamaged: false);
+            data = SaveSystem.LoadData<GameData>(FileName(slot));
+            string? damage = data is null ? null : SaveInspector.FindDamage(data);
+            return damage is null ? new SaveSlot(data, SlotFault.None) : Damaged(path, damage);
+        }
+        catch (Exception exception) when (data is null && IsWrongContent(exception))
+        {
+            return Damaged(path, exception.Message);
         }
         catch (Exception exception)
         {
-            // What the file holds or the disk does is told in a line; anything else is a bug, and keeps its stack trace.
-            damage = exception is JsonException or FormatException or OverflowException or ArgumentException || DataFolder.IsFileFailure(exception)
-                ? exception.Message
-                : exception.ToString();
+            // The disk said no, or the program failed, the check of a parsed save included: the file is not to blame. A bug keeps
+            // its stack trace.
+            Log.Error($"{path} could not be read: {(DataFolder.IsFileFailure(exception) ? exception.Message : exception)}");
+            return new SaveSlot(null, SlotFault.Unreadable);
         }
-
-        Log.Error($"{DataFolder.PathOf(FileName(slot))}.json is damaged: {damage}");
-        return new SaveSlot(null, IsDamaged: true);
     }
 
     public static void Backup(int slot) => DataFolder.Copy(FileName(slot) + ".json", FileName(slot) + ".json.bak");
@@ -48,5 +57,15 @@ public readonly record struct SaveSlot(GameData? Data, bool IsDamaged)
             DataFolder.Delete(FileName(slot) + extension);
             DataFolder.Delete(FileName(slot) + extension + DataFolder.TemporaryExtension);
         }
+    }
+
+    // What the parser says of the text it was given. The disk's failures are IOExceptions, and never land here.
+    private static bool IsWrongContent(Exception exception) =>
+        exception is JsonException or FormatException or OverflowException or ArgumentException;
+
+    private static SaveSlot Damaged(string path, string damage)
+    {
+        Log.Error($"{path} is damaged: {damage}");
+        return new SaveSlot(null, SlotFault.Damaged);
     }
 }

@@ -52,7 +52,9 @@ public sealed partial class DataManager
     private Routine Load()
     {
         var slot = TakeChosenSlot();
-        if (slot.IsDamaged)
+
+        // A file that could not be read now is no empty slot: a new store would be saved over it.
+        if (slot.Fault != SlotFault.None)
         {
             ReturnToMenu();
             yield break;

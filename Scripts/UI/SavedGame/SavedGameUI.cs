@@ -9,6 +9,7 @@ public sealed class SavedGameUI : ScreenComponent
     public required LocalizedLabel description { get; init; }
     public required LocalizedString emptySlotDescription { get; init; }
     public required LocalizedString damagedSlotDescription { get; init; }
+    public required LocalizedString unreadableSlotDescription { get; init; }
 
     /// <summary>Takes the store's name, the hours played, the symbol, the money and the time of the last save.</summary>
     public required LocalizedString saveDescription { get; init; }
@@ -18,20 +19,26 @@ public sealed class SavedGameUI : ScreenComponent
     public required Button deleteGameButton { get; init; }
     public Color emptySlotColor { get; init; } = new(0.38f, 0.38f, 0.38f);
     public Color damagedSlotColor { get; init; } = Color.Red;
+    public Color unreadableSlotColor { get; init; } = Color.Red;
 
     private int slot => Node.SiblingIndex + 1;
 
     public void Initialize(SaveSlot contents, Action<int> onDelete)
     {
-        bool isEmpty = contents is { Data: null, IsDamaged: false };
+        bool isEmpty = contents.IsEmpty;
         slotLabel.Show(slot);
         if (contents.Data is { } data)
             saveDescription.Arguments = [OneLine.Of(data.StoreName, GameConfig.Instance.StoreNameShownCharacters), data.TotalPlaytime.TotalHours, currencySymbol, data.PlayerMoney, data.LastSaved];
-        description.String = isEmpty ? emptySlotDescription : contents.IsDamaged ? damagedSlotDescription : saveDescription;
-        description.Label.Color = isEmpty ? emptySlotColor : contents.IsDamaged ? damagedSlotColor : defaultColor;
+        (description.String, description.Label.Color) = contents.Fault switch
+        {
+            SlotFault.Damaged => (damagedSlotDescription, damagedSlotColor),
+            SlotFault.Unreadable => (unreadableSlotDescription, unreadableSlotColor),
+            _ => isEmpty ? (emptySlotDescription, emptySlotColor) : (saveDescription, defaultColor),
+        };
         description.Label.Style = description.Label.Style with { IsItalic = isEmpty };
 
-        (newGameButton.Active, loadGameButton.Active, deleteGameButton.Active) = (isEmpty, contents.Data is not null, !isEmpty);
+        // A file that could not be read may read the next time, when the store opens; one that is damaged never will.
+        (newGameButton.Active, loadGameButton.Active, deleteGameButton.Active) = (isEmpty, contents.Data is not null || contents.IsUnreadable, !isEmpty);
         newGameButton.OnClick = loadGameButton.OnClick = StartGameAtSlot;
         deleteGameButton.OnClick = () => onDelete(slot);
     }
