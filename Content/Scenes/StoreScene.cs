@@ -18,7 +18,11 @@ internal static class StoreScene
         var scenery = new Node("Scenery").With(Outdoors.Build(), Premises.Shell()).With(lots);
 
         return new Node("Store").With(
-                new Node("Data") { new DataManager { levelUpMessage = Strings.World("Notice_LevelUp") }, new Weather() },
+                new Node("Data")
+                {
+                    new DataManager { levelUpMessage = Strings.World("Notice_LevelUp"), partlyRestoredMessage = Strings.World("Notice_PartlyRestored") },
+                    new Weather(),
+                },
                 Clock(), Store(expansions), Finance(), Staff(),
                 new Node("Missions") { new MissionManager { rewardCollectedMessage = Strings.World("Notice_Reward") } },
                 new Node("Warehouse") { new WarehouseManager { warehouseBounds = Warehouse } },

@@ -67,8 +67,8 @@ public sealed partial class PlayerController : Component, IInteractor
 
     protected override void OnUpdate()
     {
-        // Nothing is there to walk in or look at yet, and every ray would be asked of a world that grows by the frame.
-        if (!DataManager.Instance.IsLoaded) return;
+        // Nothing is there to walk in or look at yet, and every ray would be asked of a world that grows by the frame or may yet fail.
+        if (!DataManager.Instance.IsStarted) return;
 
         HandleMovement();
         HandleSway();

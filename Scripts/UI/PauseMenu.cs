@@ -2,7 +2,6 @@ namespace Quorvane.Tallycart.UI;
 
 public sealed class PauseMenu : MenuWindow
 {
-    private const int MainMenuScene = 0;
     private const float NoticeSeconds = 0.5f;
     private const float FailureSeconds = 5;
 
@@ -74,7 +73,7 @@ public sealed class PauseMenu : MenuWindow
     {
         if (!TrySave()) return;
         isLoadingMainMenu = true;
-        screenFader.FadeIn(ScreenFader.SceneChangeSeconds, () => StartRoutine(LoadMainMenuAsync()));
+        screenFader.FadeIn(ScreenFader.SceneChangeSeconds, () => StartRoutine(MainMenuReturn.Run()));
     }
 
     private bool TrySave()
@@ -90,14 +89,5 @@ public sealed class PauseMenu : MenuWindow
         saveMessageSequence?.Stop();
         saveMessage.Alpha = saveFailedMessage.Alpha = quitRefusedMessage.Alpha = 0;
         saveMessageSequence = new Sequence(notice).Then(notice.FadeTo(1, NoticeSeconds)).Pause(seconds).Then(notice.FadeTo(0, NoticeSeconds)).Unscaled();
-    }
-
-    private static Routine LoadMainMenuAsync()
-    {
-        var load = SceneLoader.LoadAsync(MainMenuScene, allowActivation: false);
-        while (load.Progress < SceneLoad.Ready) yield return Wait.EndOfFrame;
-        Time.Scale = 1;
-        Tweens.StopAll();
-        load.AllowActivation = true;
     }
 }

@@ -133,6 +133,7 @@ public sealed class BigStoreTests
                 game.ExpectError("unknown box template 'Crate'");
                 game.ExpectError("GameData1.json could not be loaded: System.InvalidOperationException: The rebuild broke.");
                 Assert.Contains("The store in slot 1 could not be loaded.", game.Screen.VisibleText);
+                Assert.DoesNotContain(game.Notices, notice => notice.StartsWith("Part of this store could not be restored.", StringComparison.Ordinal));
                 Assert.Equal((1f, 0, false), (Time.Scale, Scene.FindAll<Box>().Count, DataManager.Instance.Exists()));
             }
         }
@@ -159,10 +160,10 @@ public sealed class BigStoreTests
     [Fact]
     public void A_store_whose_rebuilt_piece_fails_to_start_sends_the_player_back_told_and_keeps_the_file()
     {
-        var dirt = Resources.LoadAll<Template<Cleanable>>("Cleanables")[0].Prototype.EntityID;
         using var game = Saved(data =>
         {
             BigSaves.SpreadBoxes(data, 1500);
+            int dirt = Resources.LoadAll<Template<Cleanable>>("Cleanables")[0].Prototype.EntityID;
             data.SavedCleanables.Add(new EntityData { ID = dirt, Location = new Location(new Vector3(0, 0, 3)), Orientation = new Orientation(Quaternion.Identity) });
         });
         string saved = File.ReadAllText(game.SavePath);
@@ -185,6 +186,64 @@ public sealed class BigStoreTests
         Assert.Equal(saved, File.ReadAllText(game.SavePath));
     }
 
+    /// <summary>
+    /// A piece that fails in the store's first frames fails the load: the store never shows nor pauses, its day never ends, it is taken
+    /// down a part each frame behind the black, and the menu it sends the player back to runs, as does the next store.
+    /// </summary>
+    [Theory]
+    [InlineData("start", false)]
+    [InlineData("update", false)]
+    [InlineData("start", true)]
+    public void A_store_that_fails_in_its_first_frames_never_shows_and_leaves_the_menu_and_the_next_store_running(string failing, bool atNight)
+    {
+        using var game = Saved(data =>
+        {
+            BigSaves.SpreadBoxes(data, 1500);
+            int dirt = Resources.LoadAll<Template<Cleanable>>("Cleanables")[0].Prototype.EntityID;
+            data.SavedCleanables.Add(new EntityData { ID = dirt, Location = new Location(new Vector3(0, 0, 3)), Orientation = new Orientation(Quaternion.Identity) });
+            if (atNight) data.TotalMinutes = TimeRange.ToMinutes(23, 0);
+        });
+        game.Screen.Click("Menu_Play").Click("Slots_Load");
+        game.RunUntil(() => game.IsInStore);
+        if (failing == "start") StoreManager.Instance.OnCleanablesChanged += _ => throw new InvalidOperationException("The piece broke.");
+        else Scene.Add(new Node("Faulty") { new FailsOnceTheStoreIsLoaded() });
+
+        // Escape, in the first frame that the world is whole.
+        bool isEscapePressed = false;
+        List<int> standing = [];
+        game.RunUntil(() =>
+        {
+            if (!game.IsInStore) return true;
+            Assert.True(Screen.HidesView, "The failing store showed.");
+            Assert.Null(Scene.Find<PauseMenu>());
+            Assert.False(game.Screen.IsShowing<SummaryScreen>(), "The failing store's day ended.");
+            if (DataManager.Instance.IsLoaded && !isEscapePressed)
+            {
+                game.Screen.Strike(Key.Escape);
+                isEscapePressed = true;
+            }
+
+            standing.Add(game.Boxes.Count);
+            return false;
+        }, within: LongestLoad);
+
+        // Taken down with the scene, a big store would hold the window for seconds.
+        var falling = standing.SkipWhile(count => count < standing.Max()).SkipWhile(count => count == standing.Max()).ToList();
+        Assert.True(falling.Count >= 2 && falling[^1] == 0, $"Boxes left as the store was taken down: {string.Join(", ", falling)}.");
+        Assert.True(isEscapePressed);
+
+        game.Run(2);
+        game.ExpectError("GameData1.json could not be loaded: System.InvalidOperationException: The piece broke.");
+        game.ExpectError("InvalidOperationException: The piece broke.");
+        Assert.Contains("The store in slot 1 could not be loaded.", game.Screen.VisibleText);
+        double now = Time.Now;
+        game.Run(1);
+        Assert.Equal((1f, 1.0), (Time.Scale, Math.Round(Time.Now - now, 1)));
+
+        game.Enter("Slots_NewGame").Run(2);
+        Assert.InRange(TimeManager.Instance.TotalMinutes, TimeRange.ToMinutes(8, 1), TimeRange.ToMinutes(9, 0));
+    }
+
     /// <summary>The main menu, over a save of a grown store that the change has made bigger.</summary>
     private static TestGame Saved(Action<GameData> change)
     {
@@ -193,5 +252,18 @@ public sealed class BigStoreTests
         change(game.Data);
         SaveSystem.SaveData(game.Data, SaveSlot.FileName(1));
         return game.Restart();
+    }
+
+    /// <summary>A piece that breaks in its first update once the store counts as loaded.</summary>
+    private sealed class FailsOnceTheStoreIsLoaded : Component
+    {
+        private bool hasFailed;
+
+        protected override void OnUpdate()
+        {
+            if (hasFailed || !DataManager.Instance.IsLoaded) return;
+            hasFailed = true;
+            throw new InvalidOperationException("The piece broke.");
+        }
     }
 }

@@ -269,6 +269,35 @@ public sealed class SaveTests
         Assert.True(game.CountUnits() > 300);
     }
 
+    /// <summary>However much was left out, the player hears of it once, in their language, as the store opens.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_store_that_had_to_be_repaired_tells_the_player_once(bool isRepaired)
+    {
+        var save = JObject.Parse(BusySave.Value);
+        if (isRepaired)
+        {
+            save.SelectToken("SavedBoxes[0].ProductID")!.Replace(999);
+            save.SelectToken("SavedFurnitures[0].SavedShelves[0].Quantity")!.Replace(500);
+        }
+
+        using var game = Holding(save.ToString());
+        game.Screen.Click("Menu_Settings").Click(Localizer.Languages[0].NativeName).Click("Deutsch").Click("Close");
+        game.Enter();
+        const string Told = "Ein Teil dieses Ladens ließ sich nicht wiederherstellen.";
+        Assert.Equal(isRepaired, game.Screen.VisibleText.Contains(Told));
+        game.Run(8);
+        game.Screen.Press(Key.Escape).Click("Speichern").Click("Fortsetzen");
+        game.Run(2);
+
+        Assert.Equal(isRepaired ? 1 : 0, game.Notices.Count(notice => notice.StartsWith(Told, StringComparison.Ordinal)));
+        Assert.DoesNotContain(Told, game.Screen.VisibleText);
+        if (!isRepaired) return;
+        game.ExpectError("unknown product id 999");
+        game.ExpectError("500 of");
+    }
+
     [Fact]
     public void A_mutated_save_ends_in_a_playable_store_or_a_damaged_row()
     {

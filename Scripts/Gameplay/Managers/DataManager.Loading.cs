@@ -2,8 +2,6 @@ namespace Quorvane.Tallycart.Gameplay;
 
 public sealed partial class DataManager
 {
-    private const int MainMenuScene = 0;
-
     /// <summary>How much of a saved world is rebuilt in one frame: a few milliseconds' worth, so that the window goes on drawing.</summary>
     private const int RebuildWorkPerFrame = 2000;
 
@@ -56,7 +54,7 @@ public sealed partial class DataManager
         // A file that could not be read now is no empty slot: a new store would be saved over it.
         if (slot.Fault != SlotFault.None)
         {
-            ReturnToMenu();
+            StartRoutine(ReturnToMenu());
             yield break;
         }
 
@@ -110,7 +108,7 @@ public sealed partial class DataManager
         Log.ExceptionLogged -= NoteFailure;
         Log.Error($"{DataFolder.PathOf(SaveSlot.FileName(SaveSlot.Chosen))}.json could not be loaded: {loadFailure}");
         yield return TakeDownRebuilt();
-        ReturnToMenu();
+        yield return ReturnToMenu();
     }
 
     // A part each frame, behind the black: a big store taken down with the scene would hold the window for seconds.
@@ -128,17 +126,11 @@ public sealed partial class DataManager
     }
 
     // The scene is still black, and stays so until the menu replaces it.
-    private void ReturnToMenu()
+    private Routine ReturnToMenu()
     {
         Log.ExceptionLogged -= NoteFailure;
         failedSlot = SaveSlot.Chosen;
-        SceneLoader.LoadAsync(MainMenuScene);
-    }
-
-    // The world was stopped for a rebuild that did not finish; the menu runs in real time.
-    private void ReleaseUnfinishedLoad()
-    {
-        if (!IsLoaded) Time.Scale = 1;
+        return MainMenuReturn.Run();
     }
 
     private GameData NewGame()

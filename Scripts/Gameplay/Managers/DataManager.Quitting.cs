@@ -14,7 +14,7 @@ public sealed partial class DataManager
     /// <summary>The player is there to be told, so a failed save keeps the game, once for each pause, rather than losing play.</summary>
     private void GuardQuit(QuitRequest request)
     {
-        if (!hasWorldStarted) return;
+        if (!IsStarted) return;
 
         // The player may have made room since the first try.
         if (SaveGameData() || isQuitRefused)
@@ -50,6 +50,6 @@ public sealed partial class DataManager
     private void HandleQuit()
     {
         Tweens.StopAll();
-        if (hasWorldStarted && !isQuitSettled && !SaveGameData()) Game.ExitCode = 1;
+        if (IsStarted && !isQuitSettled && !SaveGameData()) Game.ExitCode = 1;
     }
 }

@@ -2,8 +2,10 @@ namespace Quorvane.Tallycart.Gameplay;
 
 public sealed partial class DataManager
 {
+    /// <summary>Long enough to read both sentences.</summary>
+    private const float PartlyRestoredSeconds = 5;
+
     private DateTimeOffset sessionStartTime;
-    private bool hasWorldStarted;
     private bool owesBackup;
 
     /// <summary>Raised during a save, for world objects to write their records.</summary>
@@ -13,7 +15,7 @@ public sealed partial class DataManager
     public bool SaveGameData()
     {
         // Objects that have not started are not listening yet, and would be missing from the file.
-        if (!hasWorldStarted) return false;
+        if (!IsStarted) return false;
 
         Data.SavedFurnitures.Clear();
         Data.SavedBoxes.Clear();
@@ -66,7 +68,6 @@ public sealed partial class DataManager
         Game.QuitRequested -= GuardQuit;
         Game.Quitting -= HandleQuit;
         Log.ExceptionLogged -= NoteFailure;
-        ReleaseUnfinishedLoad();
     }
 
     private Routine AllowSavingOnceStarted()
@@ -83,8 +84,12 @@ public sealed partial class DataManager
         }
 
         Log.ExceptionLogged -= NoteFailure;
-        hasWorldStarted = true;
-        if (owesBackup) TryWrite(WriteBackup);
+        IsStarted = true;
+        if (!owesBackup) yield break;
+
+        // Once, however much was left out. Should the backup fail here, the next save writes it before it writes over the file.
+        TryWrite(WriteBackup);
+        UIEvents.RaiseMessage(partlyRestoredMessage.Text, Color.Red, PartlyRestoredSeconds);
     }
 
     private void WriteBackup()

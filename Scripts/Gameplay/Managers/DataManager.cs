@@ -15,12 +15,23 @@ public sealed partial class DataManager : Component
 
     public required LocalizedString levelUpMessage { get; init; }
 
+    /// <summary>Told once the store has started, when loading it had to leave something out.</summary>
+    public required LocalizedString partlyRestoredMessage { get; init; }
+
     public IReadOnlyList<Product> ProductDB { get; private set; } = [];
     public IReadOnlyList<Template<Furniture>> FurnitureDB { get; private set; } = [];
     public IReadOnlyList<License> LicenseDB { get; private set; } = [];
     public IReadOnlyList<LoanTemplate> LoanTemplateDB { get; private set; } = [];
     public GameData Data { get; private set; } = null!;
+
+    /// <summary>The saved world is rebuilt. The services finish starting on it after this; showing and playing wait for <see cref="IsStarted"/>.</summary>
     public bool IsLoaded { get; private set; }
+
+    /// <summary>
+    /// The whole store has started and its load can no longer fail: from here on it is shown, played and saved.
+    /// A load that fails before takes the player back to the menu without the store ever showing.
+    /// </summary>
+    public bool IsStarted { get; private set; }
 
     /// <summary>Every change is booked into the day's summary. Refusing a payment is the caller's task.</summary>
     public decimal PlayerMoney

@@ -51,8 +51,9 @@ public sealed partial class StoreManager
 
     protected override void OnUpdate()
     {
-        // A store saved at night ends its day only once it is whole: the summary's screen would set the half-built world going.
-        if (!isTodayEnded && DataManager.Instance.IsLoaded && !IsOpenTime()) StartRoutine(EndDay());
+        // A store saved at night ends its day only once all of it has started: the summary's screen would set a half-built world
+        // going, or show over a store whose load then fails.
+        if (!isTodayEnded && DataManager.Instance.IsStarted && !IsOpenTime()) StartRoutine(EndDay());
     }
 
     private void StartTrading()

@@ -18,10 +18,10 @@ public sealed class ScreenFader : ScreenComponent
 
     protected override void OnStart() => StartRoutine(FadeOutOnceLoaded());
 
-    // A store is shown only once its world is whole; the menu at once.
+    // A store is shown only once the whole of it has started, as until then its load may fail; the menu at once.
     private Routine FadeOutOnceLoaded()
     {
-        yield return Wait.Until(() => !DataManager.Instance.Exists() || DataManager.Instance.IsLoaded);
+        yield return Wait.Until(() => !DataManager.Instance.Exists() || DataManager.Instance.IsStarted);
         FadeOut(SceneChangeSeconds, null);
     }
 

@@ -31,10 +31,11 @@ public sealed class UIManager : ScreenComponent
 
     private Widget ActionsParent => IsMobileMode ? actionButtonsParent : actionPromptsParent;
 
+    /// <summary>A store that may yet fail to load is not the player's to pause.</summary>
     public void TogglePause()
     {
         if (pauseMenu.Node.Active) pauseMenu.Close();
-        else if (!isGamePaused) pauseMenu.Open();
+        else if (!isGamePaused && DataManager.Instance.IsStarted) pauseMenu.Open();
     }
 
     protected override void OnEnable()
