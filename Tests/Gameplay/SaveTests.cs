@@ -253,6 +253,19 @@ public sealed class SaveTests
         Assert.Equal(text, File.ReadAllText(game.SavePath + ".bak"));
     }
 
+    [Theory]
+    [InlineData("SavedBoxes[0].Name", "unknown box template 'xxxxx")]
+    [InlineData("PlayerMoney", "is damaged: Could not convert string to decimal: xxxxx")]
+    public void A_huge_value_in_a_save_is_quoted_cut_short(string path, string error)
+    {
+        using var game = Holding(Changed(path, $"\"{new string('x', 20_000_000)}\""));
+        if (path == "PlayerMoney") game.Screen.Click("Play");
+        else game.Enter();
+
+        Assert.Single(game.Errors, line => line.Length <= 1000 && line.Contains(error));
+        game.ExpectError(error);
+    }
+
     [Fact]
     public void A_mutated_save_ends_in_a_playable_store_or_a_damaged_row()
     {
