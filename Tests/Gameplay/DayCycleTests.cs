@@ -8,15 +8,15 @@ public sealed class DayCycleTests
         using var game = TestGame.NewStore().StockShelves();
         HashSet<bool> paidCash = [];
         game.Player.Order("Tab_Products", "Oat Rings").TurnSign().WorkTheTill(game.Counter);
-        while (!game.Screen.IsShowing<SummaryScreen>())
+        game.RepeatUntil(game.Screen.IsShowing<SummaryScreen>, () =>
         {
             game.RunUntil(() => game.Counter.CurrentCustomer is not null || game.Screen.IsShowing<SummaryScreen>(), within: 1200);
-            if (game.Counter.CurrentCustomer is not { } customer) continue;
+            if (game.Counter.CurrentCustomer is not { } customer) return;
 
             decimal before = game.Money;
             game.Player.Serve(game.Counter);
             if (game.Money > before) paidCash.Add(customer.PrefersCash);
-        }
+        }, within: 1200);
 
         decimal spent = game.Product("Oat Rings").UnitPrice(), earned = game.Money - 2000 + spent;
         Assert.Equal(2, paidCash.Count);
