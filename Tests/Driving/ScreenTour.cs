@@ -101,7 +101,8 @@ public sealed class ScreenTour(TestGame game, int language, Action<string> stopA
     private void Till()
     {
         Player.TurnSign().WorkTheTill(game.Counter);
-        for (HashSet<CounterState> seen = []; seen.Count < 2;)
+        HashSet<CounterState> seen = [];
+        game.RepeatUntil(() => seen.Count == 2, () =>
         {
             game.RunUntil(() => game.Counter.CurrentState == CounterState.Scanning, within: 200);
             decimal total = Player.ScanAndTakePayment(game.Counter);
@@ -110,7 +111,7 @@ public sealed class ScreenTour(TestGame game, int language, Action<string> stopA
             else Player.Type(total);
             if (seen.Add(game.Counter.CurrentState)) stopAt(isCash ? "drawer" : "terminal");
             Screen.Click("Device_Confirm");
-        }
+        }, within: 600);
 
         Player.Wait(1).Press(ActionType.Return).TurnSign();
     }

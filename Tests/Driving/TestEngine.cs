@@ -6,6 +6,7 @@ namespace Quorvane.Tallycart.Tests;
 public class TestEngine : IDisposable
 {
     private readonly List<(LogLevel Level, string Text)> log = [];
+    private float played;
 
     public TestEngine(int seed = 1)
     {
@@ -38,6 +39,7 @@ public class TestEngine : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Game.Tick(FrameTime);
+            played += FrameTime;
             AfterFrame();
             Watch?.Invoke();
         }
@@ -47,7 +49,19 @@ public class TestEngine : IDisposable
 
     public void RunUntil(Func<bool> condition, float within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        if (!TryRunUntil(condition, within)) throw new PlayException($"Still not true after {within} s: {what}\n{string.Join('\n', Errors)}");
+        if (!TryRunUntil(condition, within)) throw StillNotTrue(within, what);
+    }
+
+    /// <summary>Takes the step again and again until the condition holds. At least a frame passes with each step, so the limit comes.</summary>
+    public void RepeatUntil(Func<bool> condition, Action step, float within, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (float deadline = played + within; !condition();)
+        {
+            if (played > deadline) throw StillNotTrue(within, what);
+            float before = played;
+            step();
+            if (played == before) Step();
+        }
     }
 
     public bool TryRunUntil(Func<bool> condition, float within)
@@ -79,6 +93,8 @@ public class TestEngine : IDisposable
     }
 
     protected virtual void AfterFrame() { }
+
+    private PlayException StillNotTrue(float within, string what) => new($"Still not true after {within} s: {what}\n{string.Join('\n', Errors)}");
 
     private IEnumerable<string> Logged(LogLevel level) => log.Where(entry => entry.Level == level).Select(entry => entry.Text);
 

@@ -8,15 +8,15 @@ public sealed class DayCycleTests
         using var game = TestGame.NewStore().StockShelves();
         HashSet<bool> paidCash = [];
         game.Player.Order("Tab_Products", "Oat Rings").TurnSign().WorkTheTill(game.Counter);
-        while (!game.Screen.IsShowing<SummaryScreen>())
+        game.RepeatUntil(game.Screen.IsShowing<SummaryScreen>, () =>
         {
             game.RunUntil(() => game.Counter.CurrentCustomer is not null || game.Screen.IsShowing<SummaryScreen>(), within: 1200);
-            if (game.Counter.CurrentCustomer is not { } customer) continue;
+            if (game.Counter.CurrentCustomer is not { } customer) return;
 
             decimal before = game.Money;
             game.Player.Serve(game.Counter);
             if (game.Money > before) paidCash.Add(customer.PrefersCash);
-        }
+        }, within: 1200);
 
         decimal spent = game.Product("Oat Rings").UnitPrice(), earned = game.Money - 2000 + spent;
         Assert.Equal(2, paidCash.Count);
@@ -24,6 +24,28 @@ public sealed class DayCycleTests
 
         game.Screen.Click("Summary_Continue");
         Assert.Equal((2, 8, game.Money), (game.Data.TotalDays, TimeManager.Instance.Hour, game.Data.CurrentSummary.PreviousBalance));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_summary_shows_the_day_as_it_stands_with_a_refund_from_loading_and_a_reward_collected_over_it(bool isOrderPending)
+    {
+        using var game = TestGame.NewStore();
+        var mission = MissionManager.Instance.GetCurrentMission()!;
+        MissionManager.Instance.UpdateMission(mission.goalType, mission.goalAmount, mission.targetId);
+        TimeManager.Instance.SetTime(21, 50);
+        if (isOrderPending) game.Player.Order("Tab_Products", "Oat Rings");
+        game.SaveAndReload();
+
+        game.RunUntil(game.Screen.IsShowing<SummaryScreen>, within: 600);
+        game.Player.CollectReward();
+        game.Step();
+
+        var day = game.Data.CurrentSummary;
+        string spending = isOrderPending ? $"-${game.Product("Oat Rings").UnitPrice():N2}" : "$0.00";
+        Assert.Equal((day.PreviousBalance + day.TotalRevenues - day.TotalSpending, 2000 + mission.reward), (game.Money, game.Money));
+        Assert.Equal($"0\n$2,000.00\n+${day.TotalRevenues:N2}\n{spending}\n${game.Money:N2}", Scene.Find<SummaryScreen>()!.valuesText.PlainText);
     }
 
     [Theory]

@@ -299,6 +299,39 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void Staff_saved_twice_on_one_spot_come_back_once_and_are_saved_so_after_a_backup()
+    {
+        var save = JObject.Parse(BusySave.Value);
+        var hired = (JArray)save["HiredEmployees"]!;
+        foreach (var each in hired.ToList()) hired.Add(each.DeepClone());
+        string text = save.ToString();
+
+        using var game = Holding(text).Enter();
+        game.Run(2);
+        Assert.Single(game.Errors);
+        game.ExpectError("2 of the staff on a spot");
+        Assert.Equal(2, Scene.FindAll<Employee>().Count);
+
+        game.SaveAndReload().Run(2);
+        Assert.Equal(2, game.Data.HiredEmployees.Count);
+        Assert.Equal(2, SaveSlot.Read(1).Data!.HiredEmployees.Count);
+        Assert.Equal(text, File.ReadAllText(game.SavePath + ".bak"));
+    }
+
+    [Theory]
+    [InlineData("SavedBoxes[0].Name", "unknown box template 'xxxxx")]
+    [InlineData("PlayerMoney", "is damaged: Could not convert string to decimal: xxxxx")]
+    public void A_huge_value_in_a_save_is_quoted_cut_short(string path, string error)
+    {
+        using var game = Holding(Changed(path, $"\"{new string('x', 20_000_000)}\""));
+        if (path == "PlayerMoney") game.Screen.Click("Play");
+        else game.Enter();
+
+        Assert.Single(game.Errors, line => line.Length <= 1000 && line.Contains(error));
+        game.ExpectError(error);
+    }
+
+    [Fact]
     public void A_mutated_save_ends_in_a_playable_store_or_a_damaged_row()
     {
         string[] values = ["null", "-1", "0", "7", "2147483647", "1e30", "0.5", "\"x\"", "[]", "{}", "true"];

@@ -11,7 +11,7 @@ public sealed class WalkingTests
         var sign = Scene.Find<StoreTitle>()!;
         game.Data.CurrentMission!.IsComplete = true;
         game.Player.OpenNameKeyboard();
-        while (sign.Text != "") Type(Key.Backspace, "Back");
+        game.RepeatUntil(() => sign.Text == "", () => Type(Key.Backspace, "Back"), within: 30);
         foreach (var key in Enumerable.Repeat(Key.M, 17)) Type(key, "M");
         game.Screen.Slide(0, 0);
         Type(Key.Enter, "Enter");

@@ -135,11 +135,11 @@ public sealed class PlaythroughTests
     private static void ServeUntilClosing(TestGame game)
     {
         game.Player.WorkTheTill(game.Counter);
-        while (!game.Screen.IsShowing<SummaryScreen>())
+        game.RepeatUntil(game.Screen.IsShowing<SummaryScreen>, () =>
         {
             game.RunUntil(() => game.Counter.CurrentCustomer is not null || game.Screen.IsShowing<SummaryScreen>(), LongestDay);
             if (game.Counter.CurrentCustomer is not null) game.Player.Serve(game.Counter);
-        }
+        }, LongestDay);
     }
 
     private static void StartNextDay(TestGame game)

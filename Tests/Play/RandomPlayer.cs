@@ -8,6 +8,9 @@ public sealed partial class RandomPlayer : IDisposable
 {
     private const int MovesRemembered = 25;
     private const float MashChance = 0.5f;
+
+    /// <summary>Far more than a day of the clock, which stands still in the menus and pauses that this player wanders into.</summary>
+    private const float DaySeconds = 4 * TimeRange.MinutesPerDay;
     private static readonly float[] FrameTimes = [0.004f, 0.016f, 0.033f, 0.05f, 0.07f, 0.085f, 0.1f, 0.1f, 0.1f, 0.1f];
 
     private readonly TestGame game;
@@ -42,7 +45,8 @@ public sealed partial class RandomPlayer : IDisposable
     {
         try
         {
-            for (int lastDay = game.Data.TotalDays + days; game.Data.TotalDays < lastDay;) TakeTurn();
+            int lastDay = game.Data.TotalDays + days;
+            game.RepeatUntil(() => game.Data.TotalDays >= lastDay, TakeTurn, within: days * DaySeconds);
             GetFree();
         }
         catch (Exception fault)

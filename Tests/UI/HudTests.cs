@@ -14,7 +14,11 @@ public sealed class HudTests
 
         List<string> shown = [];
         game.Run(0.75f);
-        for (; line.IsVisible; game.Run(1.6f)) shown.Add(line.messageText.Text);
+        game.RepeatUntil(() => !line.IsVisible, () =>
+        {
+            shown.Add(line.messageText.Text);
+            game.Run(1.6f);
+        }, within: 20);
         Assert.Equal(["<color=#FFFFFFFF>A</color>", "<color=#FF0000FF>B</color>", "<color=#FF0000FF>B</color>"], shown);
     }
 

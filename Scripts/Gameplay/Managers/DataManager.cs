@@ -41,9 +41,11 @@ public sealed partial class DataManager : Component
         {
             decimal change = value - Data.PlayerMoney;
             Data.PlayerMoney = value;
-            OnMoneyChanged?.Invoke(value);
             if (change > 0) Data.CurrentSummary.TotalRevenues += change;
             if (change < 0) Data.CurrentSummary.TotalSpending -= change;
+
+            // Booked first, so that whoever hears of the change finds the day's figures agreeing with the balance.
+            OnMoneyChanged?.Invoke(value);
         }
     }
 

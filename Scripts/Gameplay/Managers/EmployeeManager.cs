@@ -66,6 +66,7 @@ public sealed class EmployeeManager : Component
     {
         Instance = this;
         EmployeeLookup = employeePrefabs.GroupBy(template => template.Prototype.Type).ToDictionary(group => group.Key, group => group.ToList());
+        KeepOneForEachSpot();
     }
 
     protected override void OnStart()
@@ -77,6 +78,17 @@ public sealed class EmployeeManager : Component
     protected override void OnDisable()
     {
         if (StoreManager.Instance.Exists()) StoreManager.Instance.OnDayStarted -= HandleDayStarted;
+    }
+
+    // Only an edited file puts two on one spot. Left in, the second would fail to be placed on every load and be saved again.
+    private static void KeepOneForEachSpot()
+    {
+        var distinct = HiredEmployees.Distinct().ToList();
+        if (distinct.Count == HiredEmployees.Count) return;
+
+        DataManager.Instance.ReportDropped($"{HiredEmployees.Count - distinct.Count} of the staff on a spot that another one holds");
+        HiredEmployees.Clear();
+        HiredEmployees.AddRange(distinct);
     }
 
     private Routine RespawnHiredStaff()

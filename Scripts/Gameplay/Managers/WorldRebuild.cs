@@ -65,7 +65,7 @@ internal sealed class WorldRebuild(DataManager dataManager)
         {
             if (!templates.TryGetValue(saved.Name ?? "", out var template))
             {
-                dataManager.ReportDropped($"unknown box template '{saved.Name}'");
+                dataManager.ReportDropped($"unknown box template '{Log.Excerpt(saved.Name)}'");
                 continue;
             }
 

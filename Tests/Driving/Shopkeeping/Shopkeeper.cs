@@ -61,11 +61,11 @@ public sealed partial class Shopkeeper
         if (IsDayOver) game.Screen.Click("Summary_Continue");
         game.RunUntil(() => !IsDayOver);
         today = new DayReport { Day = game.Data.TotalDays };
-        while (!IsDayOver)
+        game.RepeatUntil(() => IsDayOver, () =>
         {
             try
             {
-                if (work()) continue;
+                if (work()) return;
                 game.Run(IdleSeconds);
                 if (StoreManager.Instance.IsOpenTime()) today.Idle += IdleSeconds * MinutesPerSecond / OpenMinutes;
             }
@@ -75,7 +75,7 @@ public sealed partial class Shopkeeper
                 Player.Walk(false);
                 game.Run(IdleSeconds);
             }
-        }
+        }, within: 2 * TimeRange.MinutesPerDay / MinutesPerSecond); // a day and a night of the clock, with room for the closing
 
         (today.Money, today.Level, today.Mission) = (game.Money, game.Data.CurrentLevel, game.Data.CurrentMission?.MissionID);
         (today.Profit, worthLastNight) = (Worth - worthLastNight - today.Rewards + today.Invested, Worth);
