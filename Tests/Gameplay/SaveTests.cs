@@ -270,6 +270,7 @@ public sealed class SaveTests
     [InlineData("CurrentLevel=100000000; CurrentSummary.TotalCustomers=100000000; CurrentSummary.TotalRevenues=1000000000000000", "serve",
         "CurrentLevel=100000000; CurrentExperience=2147483647; CurrentSummary.TotalCustomers=100000000; CurrentSummary.TotalRevenues=1e15")]
     [InlineData("CurrentSummary.TotalSpending=999999999999999", "pay", "CurrentSummary.TotalSpending=1e15")]
+    [InlineData("TotalPlaytime=\"999999.23:59:59.9999000\"", "save", "TotalPlaytime=999999.23:59:59.9999999")]
     public void A_store_played_past_the_edge_of_what_a_save_holds_saves_there_and_loads_again(string edits, string play, string saved)
     {
         using var game = Holding(Changed([.. edits.Split("; ").Select(Edit)])).Enter();
@@ -303,7 +304,11 @@ public sealed class SaveTests
         Assert.DoesNotContain("damaged", game.Screen.VisibleText);
         game.Screen.Click("Slots_Load");
         game.RunUntil(() => game.IsInStore && DataManager.Instance.IsLoaded, within: 10);
-        foreach (var (path, value) in saved.Split("; ").Select(Edit)) Assert.Equal((path, decimal.Parse(value!, NumberStyles.Float)), (path, (decimal)file.SelectToken(path)!));
+        foreach (var (path, value) in saved.Split("; ").Select(Edit))
+        {
+            var token = file.SelectToken(path)!;
+            Assert.True(decimal.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal number) ? number == (decimal)token : value == (string?)token, $"{path}: {token}");
+        }
 
         static (string, string?) Edit(string edit) => (edit[..edit.LastIndexOf('=')], edit[(edit.LastIndexOf('=') + 1)..]);
     }
