@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace Quorvane.Tallycart.Tests;
@@ -355,6 +356,61 @@ public sealed class SaveTests
         }
     }
 
+    // Each row: the edits of a sound save, the play that pushes past what a save may hold, and what the next file holds then.
+    [Theory]
+    [InlineData("PlayerMoney=999999999999990; PendingOrdersValue=100; CurrentMission.Progress=1; CurrentMission.IsComplete=true", "reward",
+        "PlayerMoney=1e15; CurrentSummary.TotalRevenues=10")]
+    [InlineData("PlayerMoney=-999999999999990; Bills[0].DueDay=0", "skip", "PlayerMoney=-1e15; CurrentSummary.PreviousBalance=-999999999999990")]
+    [InlineData("TotalDays=100000000", "skip", "TotalDays=100000000; Bills[-1:].DueDay=100000000")]
+    [InlineData("TotalDays=100000000", "wait", "TotalDays=100000000; Bills[-1:].DueDay=100000000")]
+    [InlineData("TotalDays=99999999; Loans[0].Principal=1000000000000000; Loans[0].InterestRate=0; Loans[0].TotalPayments=1; Loans[0].PaymentsMade=0; Loans[0].StartDay=100000000",
+        "skip", "TotalDays=100000000; Bills[?(@.Type == 3 && @.IssueDay == 100000000)].Amount=1e15; Bills[-1:].DueDay=100000000")]
+    [InlineData("CurrentLevel=100000000; CurrentSummary.TotalCustomers=100000000; CurrentSummary.TotalRevenues=1000000000000000", "serve",
+        "CurrentLevel=100000000; CurrentExperience=2147483647; CurrentSummary.TotalCustomers=100000000; CurrentSummary.TotalRevenues=1e15")]
+    [InlineData("CurrentSummary.TotalSpending=999999999999999", "pay", "CurrentSummary.TotalSpending=1e15")]
+    [InlineData("TotalPlaytime=\"999999.23:59:59.9999000\"", "save", "TotalPlaytime=999999.23:59:59.9999999")]
+    public void A_store_played_past_the_edge_of_what_a_save_holds_saves_there_and_loads_again(string edits, string play, string saved)
+    {
+        using var game = Holding(Changed([.. edits.Split("; ").Select(Edit)])).Enter();
+        var player = game.Player;
+        if (play is "skip" or "wait")
+        {
+            TimeManager.Instance.SetTime(22, 0);
+            game.RunUntil(() => game.Screen.IsShowing<SummaryScreen>(), within: 10);
+            if (play == "wait") game.Screen.Click(game.Screen.Visible.OfType<Toggle>().Single());
+            game.Screen.Click("Continue");
+            game.RunUntil(() => StoreManager.Instance.IsOpenTime() && !game.Screen.IsShowing<SkipDialog>(), within: 700);
+        }
+
+        if (play == "reward") player.CollectReward();
+        if (play == "pay") player.PayBills();
+        if (play == "serve")
+        {
+            player.TurnSign().WorkTheTill(game.Counter);
+            game.RunUntil(() => game.Counter.CurrentCustomer is not null, within: 300);
+            player.Serve(game.Counter);
+        }
+
+        game.Screen.Press(Key.Escape).Click("Save");
+        Assert.Contains("Game saved", game.Screen.VisibleText);
+        var file = JObject.Parse(File.ReadAllText(game.SavePath));
+        game.Screen.Click("Main Menu");
+        game.RunUntil(() => !game.IsInStore, within: 10);
+        game.Run(1.2f);
+
+        game.Screen.Click("Menu_Play");
+        Assert.DoesNotContain("damaged", game.Screen.VisibleText);
+        game.Screen.Click("Slots_Load");
+        game.RunUntil(() => game.IsInStore && DataManager.Instance.IsLoaded, within: 10);
+        foreach (var (path, value) in saved.Split("; ").Select(Edit))
+        {
+            var token = file.SelectToken(path)!;
+            Assert.True(decimal.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal number) ? number == (decimal)token : value == (string?)token, $"{path}: {token}");
+        }
+
+        static (string, string?) Edit(string edit) => (edit[..edit.LastIndexOf('=')], edit[(edit.LastIndexOf('=') + 1)..]);
+    }
+
     [Theory]
     [InlineData("disk")]
     [InlineData("object")]
@@ -484,12 +540,19 @@ public sealed class SaveTests
         return game.Restart();
     }
 
-    private static string Changed(string path, string? value)
+    private static string Changed(string path, string? value) => Changed([(path, value)]);
+
+    /// <summary>The busy save with these values written, or with these keys removed where the value is null.</summary>
+    private static string Changed(IEnumerable<(string Path, string? Value)> edits)
     {
         var save = JObject.Parse(BusySave.Value);
-        var token = save.SelectToken(path)!;
-        if (value is null) token.Parent!.Remove();
-        else token.Replace(new JRaw(value));
+        foreach (var (path, value) in edits)
+        {
+            var token = save.SelectToken(path)!;
+            if (value is null) token.Parent!.Remove();
+            else token.Replace(new JRaw(value));
+        }
+
         return save.ToString();
     }
 

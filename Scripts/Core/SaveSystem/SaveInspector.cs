@@ -1,14 +1,10 @@
+using static Quorvane.Tallycart.Core.SaveLimits;
+
 namespace Quorvane.Tallycart.Core;
 
 /// <summary>Finds what would break the game in a save that parsed.</summary>
 internal static class SaveInspector
 {
-    // Far beyond any played game, and far enough from the limits of their types that no sum overflows.
-    private const decimal MostMoney = 1e15m;
-    private const int MostCount = 100_000_000;
-    private const float FarthestPosition = 10_000;
-    private static readonly TimeSpan LongestPlaytime = TimeSpan.FromDays(1_000_000);
-
     /// <summary>The first thing that is missing or impossible, or null for a sound save.</summary>
     public static string? FindDamage(GameData data) =>
         Checks(data).Where(check => !check.IsSound).Select(check => $"{check.Key} is missing or holds an impossible value.").FirstOrDefault();
@@ -22,7 +18,7 @@ internal static class SaveInspector
         (nameof(data.SavedFurnitures), All(data.SavedFurnitures, IsSound)),
         (nameof(data.SavedBoxes), All(data.SavedBoxes, box => IsPose(box.Location, box.Orientation) && box.Quantity >= 0)),
         (nameof(data.SavedFurnitureBoxes), All(data.SavedFurnitureBoxes, IsSound)),
-        (nameof(data.CustomPrices), All(data.CustomPrices, price => price.PriceInCents is >= 0 and <= MostCount)),
+        (nameof(data.CustomPrices), All(data.CustomPrices, price => IsCount(price.PriceInCents))),
         (nameof(data.PendingOrdersValue), IsAmount(data.PendingOrdersValue)),
         (nameof(data.UnpaidProductsValue), IsAmount(data.UnpaidProductsValue)),
         (nameof(data.LicensedProducts), data.LicensedProducts is not null),
@@ -33,7 +29,7 @@ internal static class SaveInspector
         (nameof(data.CurrentSummary), data.CurrentSummary is { } summary && IsSound(summary)),
         (nameof(data.CurrentMission), data.CurrentMission is null or { Progress: >= 0 }),
         (nameof(data.HiredEmployees), All(data.HiredEmployees, employee => Enum.IsDefined(employee.Type))),
-        (nameof(data.TotalPlaytime), data.TotalPlaytime >= TimeSpan.Zero && data.TotalPlaytime < LongestPlaytime),
+        (nameof(data.TotalPlaytime), IsPlaytime(data.TotalPlaytime)),
         (nameof(data.Bills), All(data.Bills, IsSound)),
         (nameof(data.Loans), All(data.Loans, IsSound)),
         (nameof(data.SavedCleanables), All(data.SavedCleanables, IsSound)),
@@ -60,12 +56,6 @@ internal static class SaveInspector
 
     private static bool All<T>(List<T>? records, Predicate<T> isSound) =>
         records is not null && records.TrueForAll(record => record is not null && isSound(record));
-
-    private static bool IsCount(int count, int least = 0) => count >= least && count <= MostCount;
-
-    private static bool IsAmount(decimal money) => money is >= 0 and <= MostMoney;
-
-    private static bool IsBalance(decimal money) => IsAmount(Math.Abs(money));
 
     private static bool IsPosition(Location location) => location.ToVector3().Length() <= FarthestPosition;
 

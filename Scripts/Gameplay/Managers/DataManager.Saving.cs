@@ -26,7 +26,7 @@ public sealed partial class DataManager
         Data.LastSaved = now.LocalDateTime;
 
         // A clock that was set back adds nothing, where a negative stretch could make the file's play time impossible.
-        if (now > sessionStartTime) Data.TotalPlaytime += now - sessionStartTime;
+        if (now > sessionStartTime) Data.TotalPlaytime = SaveLimits.Playtime(Data.TotalPlaytime + (now - sessionStartTime));
         sessionStartTime = now;
 
         bool isSaved = TryWrite(() =>

@@ -33,19 +33,23 @@ public sealed partial class DataManager : Component
     /// </summary>
     public bool IsStarted { get; private set; }
 
-    /// <summary>Every change is booked into the day's summary. Refusing a payment is the caller's task.</summary>
+    /// <summary>
+    /// Every change is booked into the day's summary. Refusing a payment is the caller's task. The balance and the day's figures stop
+    /// at what a save may hold, so that a store played past them still loads.
+    /// </summary>
     public decimal PlayerMoney
     {
         get => Data.PlayerMoney;
         set
         {
-            decimal change = value - Data.PlayerMoney;
-            Data.PlayerMoney = value;
-            if (change > 0) Data.CurrentSummary.TotalRevenues += change;
-            if (change < 0) Data.CurrentSummary.TotalSpending -= change;
+            var summary = Data.CurrentSummary;
+            decimal balance = SaveLimits.Balance(value), change = balance - Data.PlayerMoney;
+            Data.PlayerMoney = balance;
+            if (change > 0) summary.TotalRevenues = SaveLimits.Amount(summary.TotalRevenues + change);
+            if (change < 0) summary.TotalSpending = SaveLimits.Amount(summary.TotalSpending - change);
 
             // Booked first, so that whoever hears of the change finds the day's figures agreeing with the balance.
-            OnMoneyChanged?.Invoke(value);
+            OnMoneyChanged?.Invoke(balance);
         }
     }
 
@@ -67,7 +71,8 @@ public sealed partial class DataManager : Component
         int gain = Math.Max(1, (int)MathF.Round(MathF.Pow(ExperienceGrowthPerLevel, Data.CurrentLevel - 1) * baseAmount));
         Data.CurrentExperience = int.CreateSaturating((long)Data.CurrentExperience + gain);
 
-        for (int i = 0; i < MaxLevelUpsPerGrant && Data.CurrentExperience >= Needed(); i++)
+        // At the highest level a save may hold, experience gathers and levels no more.
+        for (int i = 0; i < MaxLevelUpsPerGrant && Data.CurrentLevel < SaveLimits.MostCount && Data.CurrentExperience >= Needed(); i++)
         {
             Data.CurrentExperience -= Needed();
             Data.CurrentLevel++;
@@ -79,6 +84,13 @@ public sealed partial class DataManager : Component
         OnExperienceGain?.Invoke(Data.CurrentExperience / (float)Needed());
 
         int Needed() => Math.Max(1, CalculateExperienceForNextLevel());
+    }
+
+    /// <summary>A night has passed: at midnight, or skipped before it. The last day a save may hold stays the last.</summary>
+    public void CountNewDay()
+    {
+        Data.TotalDays = SaveLimits.Count(Data.TotalDays, 1);
+        AddExperience(Experience.NewDay);
     }
 
     public void AddCustomProductPrice(CustomPrice customPrice)

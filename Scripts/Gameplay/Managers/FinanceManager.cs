@@ -32,9 +32,9 @@ public sealed class FinanceManager : Component
     {
         Type = template.Type,
         IssueDay = currentDay,
-        DueDay = currentDay + template.DueOffset,
+        DueDay = SaveLimits.Count(currentDay, template.DueOffset),
         GracePeriodDays = template.GracePeriodDays,
-        Amount = template.Amount + DataManager.Instance.Data.ExpansionLevel * SurchargePerExpansion(template.Type),
+        Amount = SaveLimits.Amount(template.Amount + (decimal)DataManager.Instance.Data.ExpansionLevel * SurchargePerExpansion(template.Type)),
         LatePenalty = template.LatePenalty,
     });
 
@@ -42,7 +42,7 @@ public sealed class FinanceManager : Component
     {
         Type = BillType.Repayment,
         IssueDay = currentDay,
-        DueDay = currentDay + RepaymentDueOffset,
+        DueDay = SaveLimits.Count(currentDay, RepaymentDueOffset),
         GracePeriodDays = RepaymentGraceDays,
         Amount = loan.PaymentAmount,
         LatePenalty = loan.LatePayment,
@@ -86,7 +86,7 @@ public sealed class FinanceManager : Component
             Principal = template.Principal,
             InterestRate = template.InterestRate,
             TotalPayments = template.TotalPayments,
-            StartDay = currentDay + 1,
+            StartDay = SaveLimits.Count(currentDay, 1),
             PaymentInterval = template.PaymentInterval,
             LatePayment = template.LateFeePerInstallment,
         });

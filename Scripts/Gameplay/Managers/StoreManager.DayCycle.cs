@@ -31,11 +31,7 @@ public sealed partial class StoreManager
     public void SkipToNextDay()
     {
         // After midnight the clock has counted the next day already.
-        if (lastTotalDays == Data.TotalDays)
-        {
-            Data.TotalDays++;
-            DataManager.Instance.AddExperience(Experience.NewDay);
-        }
+        if (lastTotalDays == Data.TotalDays) DataManager.Instance.CountNewDay();
 
         TimeManager.Instance.SetTime(openTime.StartHour, openTime.StartMinute);
         RestartDay();
@@ -120,6 +116,6 @@ public sealed partial class StoreManager
         var customer = template.Spawn(point.Position, point.Rotation);
         customers.Add(customer);
         customer.OnLeave += () => customers.Remove(customer);
-        Data.CurrentSummary.TotalCustomers++;
+        Data.CurrentSummary.TotalCustomers = SaveLimits.Count(Data.CurrentSummary.TotalCustomers, 1);
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class StoreManager : Component
     }
 
     // Customers are not saved, so what they have taken is paid back on loading.
-    private void HandleOnSave() => Data.UnpaidProductsValue =
+    private void HandleOnSave() => Data.UnpaidProductsValue = SaveLimits.Amount(
         customers.SelectMany(customer => customer.Inventory).Sum(DataManager.Instance.GetCustomProductPrice)
-        + checkoutCounters.Sum(counter => counter.UnpaidValue);
+        + checkoutCounters.Sum(counter => counter.UnpaidValue));
 }

@@ -59,8 +59,7 @@ public sealed class TimeManager : Component
         if (totalMinutes >= MinutesPerDay)
         {
             totalMinutes = 0;
-            DataManager.Instance.Data.TotalDays++;
-            DataManager.Instance.AddExperience(Experience.NewDay);
+            DataManager.Instance.CountNewDay();
         }
 
         TurnSun();

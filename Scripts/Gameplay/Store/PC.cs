@@ -38,7 +38,7 @@ public sealed partial class PC : Interactable
     }
 
     protected override void OnStart() =>
-        DataManager.Instance.OnSave += () => DataManager.Instance.Data.PendingOrdersValue = CalculateOrderPrice(purchaseOrders);
+        DataManager.Instance.OnSave += () => DataManager.Instance.Data.PendingOrdersValue = SaveLimits.Amount(CalculateOrderPrice(purchaseOrders));
 
     protected override void OnDestroy() => standbyLabel.Changed -= ShowStandby;
 

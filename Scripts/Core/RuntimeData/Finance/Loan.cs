@@ -15,5 +15,6 @@ public sealed class Loan
     public decimal LatePayment { get; set; }
     public bool IsCompleted => PaymentsMade >= TotalPayments;
     public decimal PaymentAmount => (Principal + Principal * InterestRate) / TotalPayments;
-    public int NextPaymentDay => StartDay + PaymentInterval * PaymentsMade;
+    // Long instalment intervals of a loan far into its payments would wrap past the range of a day.
+    public int NextPaymentDay => int.CreateSaturating(StartDay + (long)PaymentInterval * PaymentsMade);
 }
