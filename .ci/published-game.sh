@@ -14,6 +14,8 @@ try_published_game() {
   check "the menu is drawn, and Quit quits" quits_from_menu
   check "a new game starts, saves and quits" saves_new_game
   check "the game loads, and SIGTERM saves it" loads_and_saves_on_signal
+  check "a window destroyed from outside saves and ends the game" saves_when_window_destroyed windowclose
+  check "a window cut off from the display saves and ends the game" saves_when_window_destroyed windowkill
   check "nothing logged an error" logged_no_error
 }
 
@@ -40,6 +42,16 @@ loads_and_saves_on_signal() {
   minutes=$(saved TotalMinutes) && sed -i 's/"PlayerMoney": *[0-9.]*/"PlayerMoney": 1234.56/' "$save" || return 1
   launch && enter_store "${slot_load[@]}" && photograph loaded && sleep 5 && kill -TERM "$game"
   ends_cleanly $? && [[ $(saved PlayerMoney) == 1234.56 ]] && (($(saved TotalMinutes) > minutes))
+}
+
+# A desktop that fails, or a kill tool, takes the window away unasked: WAY is xdotool's windowclose (the window is destroyed) or
+# windowkill (the connection is cut). Nobody is left to close the game, so it must end by itself, and soon.
+saves_when_window_destroyed() {
+  local minutes
+  minutes=$(saved TotalMinutes) || return 1
+  launch && enter_store "${slot_load[@]}" && sleep 5 && xdotool search --onlyvisible --name '^Tallycart$' "$1" &&
+    timeout 2 tail -s 0.1 --pid="$game" -f /dev/null
+  ends_cleanly $? && (($(saved TotalMinutes) > minutes))
 }
 
 logged_no_error() { [[ -f $game_log ]] && ! grep -A 10 -E '^\[Error\]|Exception' "$game_log"; }

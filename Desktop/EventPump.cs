@@ -6,6 +6,8 @@ namespace Quorvane.Tallycart.Desktop;
 /// <summary>Turns SDL's events into the engine's.</summary>
 public sealed unsafe class EventPump
 {
+    private const string WindowGoneMessage = "The window was destroyed from outside, so the game saves and ends.";
+
     private static readonly Dictionary<SDL_Scancode, Key> keys = new(
         Enumerable.Range(0, 26).Select(letter => KeyValuePair.Create(SDL_Scancode.SDL_SCANCODE_A + letter, Key.A + letter)))
     {
@@ -28,7 +30,7 @@ public sealed unsafe class EventPump
     {
         (this.window, this.onMinimized) = (window, onMinimized);
         Input.KeyName = LocalName;
-        ReplayedClicks.Drop();
+        X11Events.Hook();
     }
 
     public void Pump()
@@ -36,6 +38,13 @@ public sealed unsafe class EventPump
         SDL_Event next;
         while (SDL_PollEvent(&next)) Handle(next);
         View.Size = window.PixelSize;
+
+        // Nobody is left to tell of a failed save, so the game saves as it leaves and says by its exit code if it could not.
+        if (window.IsGone && !Game.IsQuitRequested)
+        {
+            Log.Info(WindowGoneMessage);
+            Game.QuitUnasked();
+        }
     }
 
     private static string LocalName(Key key) =>
@@ -60,7 +69,8 @@ public sealed unsafe class EventPump
             case SDL_EventType.SDL_EVENT_QUIT:
                 Game.RequestQuit();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            // SDL tells a window destroyed from outside as minimised, and the way out saves anyway.
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !window.IsGone:
                 onMinimized();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:

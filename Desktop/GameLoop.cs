@@ -26,7 +26,7 @@ public sealed class GameLoop(Game game, GameWindow window)
             events.Pump();
             game.Tick((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
-            if (!window.IsMinimized) window.Show();
+            if (!window.IsMinimized && !window.IsGone) window.Show();
             if (Time.Frame == 1) Log.Info(FirstFrameMessage);
 
             int rate = window.IsMinimized ? MinimizedFrameRate : Game.TargetFrameRate ?? FastestFrameRate;

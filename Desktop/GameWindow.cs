@@ -37,11 +37,15 @@ public sealed unsafe class GameWindow : IDisposable
         if (fitsScreen) FitScreen(width, height);
         SDL_ShowWindow(window);
         if (fitsScreen) FitScreen(width, height);
+        X11WindowWatch.Watch(window);
         Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
     public Renderer Renderer { get; }
     public bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Destroyed from outside the game, which no event of SDL's tells.</summary>
+    public bool IsGone => X11WindowWatch.IsGone;
 
     /// <summary>Pixels for each of the units that mouse positions come in.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);

@@ -1,7 +1,4 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using SDL;
-using static SDL.SDL3;
 
 namespace Quorvane.Tallycart.Desktop;
 
@@ -15,13 +12,8 @@ internal static unsafe class ReplayedClicks
 
     private static uint? lastHeardFromMouse;
 
-    public static void Drop()
-    {
-        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetX11EventHook(&IsNews, 0);
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static SDLBool IsNews(nint userData, nint xEvent)
+    /// <summary>False for a click heard the second time, which is to be dropped.</summary>
+    public static bool IsNews(nint xEvent)
     {
         var cookie = (EventCookie*)xEvent;
         if (cookie->Header is not { Type: GenericEvent, Kind: ButtonPress or ButtonRelease } || cookie->Data is null) return true;
