@@ -73,7 +73,7 @@ public sealed class PauseMenu : MenuWindow
     {
         if (!TrySave()) return;
         isLoadingMainMenu = true;
-        screenFader.FadeIn(ScreenFader.SceneChangeSeconds, () => StartRoutine(MainMenuReturn.Run()));
+        screenFader.FadeIn(ScreenFader.SceneChangeSeconds, () => StartRoutine(MainMenuReturn.LoadMainMenuAsync()));
     }
 
     private bool TrySave()

@@ -133,7 +133,7 @@ public sealed class TestGame : TestEngine
         while (Data.ExpansionLevel < level)
         {
             Money += StoreManager.Instance.Expansions[Data.ExpansionLevel].UnlockPrice;
-            StoreManager.Instance.PurchaseExpansion();
+            if (!StoreManager.Instance.PurchaseExpansion()) throw new PlayException($"Expansion {Data.ExpansionLevel + 1} of {level} could not be bought.");
         }
 
         Step();

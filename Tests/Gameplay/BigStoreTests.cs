@@ -244,6 +244,37 @@ public sealed class BigStoreTests
         Assert.InRange(TimeManager.Instance.TotalMinutes, TimeRange.ToMinutes(8, 1), TimeRange.ToMinutes(9, 0));
     }
 
+    /// <summary>A reward's key works only where its button could be clicked: not under the black of a store loading, nor when paused.</summary>
+    [Fact]
+    public void A_completed_mission_pays_its_reward_by_key_only_once_the_store_has_started_and_while_it_runs()
+    {
+        using var game = Saved(data =>
+        {
+            BigSaves.SpreadBoxes(data, 1500);
+            data.CurrentMission!.IsComplete = true;
+        });
+        game.Screen.Click("Menu_Play").Click("Slots_Load");
+        game.RunUntil(() => game.IsInStore);
+        decimal money = game.Money;
+        decimal reward = MissionManager.Instance.GetCurrentMission()!.reward;
+
+        int struck = 0;
+        game.RunUntil(() =>
+        {
+            if (DataManager.Instance.IsStarted) return true;
+            game.Screen.Strike(Key.M);
+            struck++;
+            return false;
+        }, within: LongestLoad);
+        game.Step();
+        game.Screen.Press(Key.Escape).Press(Key.M);
+        Assert.True(struck > 3, $"Only {struck} frames before the store started.");
+        Assert.Equal((money, true), (game.Money, game.Data.CurrentMission!.IsComplete));
+
+        game.Screen.Press(Key.Escape).Press(Key.M);
+        Assert.Equal(money + reward, game.Money);
+    }
+
     /// <summary>The main menu, over a save of a grown store that the change has made bigger.</summary>
     private static TestGame Saved(Action<GameData> change)
     {

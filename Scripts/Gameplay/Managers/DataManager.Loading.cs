@@ -130,7 +130,7 @@ public sealed partial class DataManager
     {
         Log.ExceptionLogged -= NoteFailure;
         failedSlot = SaveSlot.Chosen;
-        return MainMenuReturn.Run();
+        return MainMenuReturn.LoadMainMenuAsync();
     }
 
     private GameData NewGame()

@@ -9,7 +9,7 @@ public static class MainMenuReturn
     /// Builds the menu behind the store's black, then swaps it in as a menu expects to start: in time that runs, whether the store
     /// was paused or stopped for its rebuild, and with none of the store's animations left to play on.
     /// </summary>
-    public static Routine Run()
+    public static Routine LoadMainMenuAsync()
     {
         var load = SceneLoader.LoadAsync(MainMenuScene, allowActivation: false);
         while (load.Progress < SceneLoad.Ready) yield return Wait.EndOfFrame;

@@ -34,9 +34,10 @@ public sealed class MissionTracker : ScreenComponent
 
     protected override void OnDestroy() => Localizer.LanguageChanged -= OnLocalizationChanged;
 
+    // The key is held back where the button can't be clicked: under the black of a store still loading, and under the pause menu.
     protected override void OnUpdate()
     {
-        if (rewardButton.Active && Input.WasPressed(rewardKey)) MissionManager.Instance.AdvanceMission();
+        if (rewardButton.Active && !isGamePaused && DataManager.Instance.IsStarted && Input.WasPressed(rewardKey)) MissionManager.Instance.AdvanceMission();
     }
 
     private static string? TargetOf(Mission mission)
